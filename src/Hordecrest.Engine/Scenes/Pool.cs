@@ -1,0 +1,37 @@
+namespace Hordecrest.Engine.Scenes;
+
+/// <summary>Keeps things that are costly to make for their next use.</summary>
+public sealed class Pool<T>(Func<T> create, Action<T>? onTake = null, Action<T>? onReturn = null) where T : class
+{
+    private readonly Stack<T> idle = new();
+    private readonly HashSet<T> taken = new(ReferenceEqualityComparer.Instance);
+
+    public int TakenCount => taken.Count;
+
+    /// <summary>How many the pool has made in all.</summary>
+    public int Count => taken.Count + idle.Count;
+
+    public T Take()
+    {
+        var item = idle.TryPop(out var waiting) ? waiting : create();
+        taken.Add(item);
+        onTake?.Invoke(item);
+        return item;
+    }
+
+    /// <summary>Gives an item back. Giving it back twice does no harm.</summary>
+    public void Return(T item)
+    {
+        if (!taken.Remove(item))
+            return;
+
+        onReturn?.Invoke(item);
+        idle.Push(item);
+    }
+
+    public void ReturnAll()
+    {
+        foreach (var item in taken.ToArray())
+            Return(item);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Hordecrest.Engine.Storage;
+
+/// <summary>Keeps whole numbers and texts by key across runs. A key holds one or the other; the wrong getter gives null.</summary>
+public interface IPreferenceStore
+{
+    IReadOnlyCollection<string> Keys { get; }
+
+    bool HasKey(string key);
+
+    int? GetInt(string key);
+
+    string? GetString(string key);
+
+    void SetInt(string key, int value);
+
+    void SetString(string key, string value);
+
+    void DeleteKey(string key);
+
+    /// <summary>Makes every change so far durable, all or nothing. False if it failed and should be tried again.</summary>
+    bool Commit();
+}

@@ -1,0 +1,3 @@
+global using Hordecrest.Engine.Maths;
+global using Hordecrest.Engine.Scenes;
+global using Hordecrest.Engine.Storage;
