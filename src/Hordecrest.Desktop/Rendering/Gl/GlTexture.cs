@@ -1,0 +1,58 @@
+using Silk.NET.OpenGL;
+
+namespace Hordecrest.Desktop.Rendering;
+
+/// <summary>A two-dimensional texture in the graphics device's memory.</summary>
+public sealed class GlTexture : IDisposable
+{
+    /// <summary>Atlases are padded for this many halvings and no more.</summary>
+    private const int DeepestMipLevel = 3;
+
+    /// <summary>Only one level is sampled, which is cheap; leaning towards the larger one keeps it crisp.</summary>
+    private const float MipBias = -0.45f;
+
+    private readonly GL gl;
+    private readonly bool mipmapped;
+
+    public GlTexture(GL gl, bool pointFiltered = false, bool mipmapped = false, bool repeats = false)
+    {
+        this.gl = gl;
+        this.mipmapped = mipmapped;
+        Handle = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        var filter = pointFiltered ? GLEnum.Nearest : GLEnum.Linear;
+        var wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        Set(GLEnum.TextureMagFilter, (int)filter);
+        Set(GLEnum.TextureMinFilter, (int)(mipmapped ? GLEnum.LinearMipmapNearest : filter));
+        Set(GLEnum.TextureWrapS, (int)wrap);
+        Set(GLEnum.TextureWrapT, (int)wrap);
+        Set(GLEnum.TextureMaxLevel, mipmapped ? DeepestMipLevel : 0);
+        if (mipmapped)
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, MipBias);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>Replaces size and contents; without texels the contents are left to be drawn.</summary>
+    public unsafe void Upload(int width, int height, ReadOnlySpan<byte> texels, TextureFormat format = TextureFormat.Rgba8)
+    {
+        var (stored, component) = format == TextureFormat.RgbaHalf
+            ? (InternalFormat.Rgba16f, PixelType.HalfFloat)
+            : (InternalFormat.Rgba8, PixelType.UnsignedByte);
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        fixed (byte* data = texels)
+            gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)width, (uint)height, 0, PixelFormat.Rgba, component, data);
+        if (mipmapped)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    public void Bind(int unit = 0)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    private void Set(GLEnum parameter, int value) => gl.TexParameter(GLEnum.Texture2D, parameter, value);
+}

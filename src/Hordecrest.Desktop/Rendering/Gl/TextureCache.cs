@@ -1,0 +1,60 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Hordecrest.Engine.Rendering.Texture;
+
+namespace Hordecrest.Desktop.Rendering;
+
+/// <summary>Gives each of the game's textures its copy on the graphics device, uploaded when first used or changed.</summary>
+public sealed class TextureCache(GL gl) : IDisposable
+{
+    private readonly Texture white = new(1, 1, [255, 255, 255, 255]);
+    private readonly Dictionary<Texture, (GlTexture Copy, int Version)> uploaded = [];
+    private readonly Dictionary<RenderTexture, RenderTarget> targets = [];
+
+    /// <summary>Binds a texture to a unit; null stands for plain white.</summary>
+    public void Bind(Texture? texture, int unit = 0)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        var copy = texture is RenderTexture rendered ? TargetOf(rendered).Color : CopyOf(texture ?? white);
+        copy.Bind(unit);
+    }
+
+    public RenderTarget TargetOf(RenderTexture texture)
+    {
+        if (!targets.TryGetValue(texture, out var target))
+            targets[texture] = target = new RenderTarget(gl);
+        target.Resize(texture.Width, texture.Height);
+        return target;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (copy, _) in uploaded.Values)
+            copy.Dispose();
+        foreach (var target in targets.Values)
+            target.Dispose();
+    }
+
+    private GlTexture CopyOf(Texture texture)
+    {
+        if (uploaded.TryGetValue(texture, out var known) && known.Version == texture.Version)
+            return known.Copy;
+
+        var copy = known.Copy ?? new GlTexture(gl, texture.PointFiltered, texture.Mipmapped, texture.Repeats);
+        if (texture.Path is { } path)
+            UploadFile(copy, path);
+        else
+            copy.Upload(texture.Width, texture.Height, texture.Texels, texture.Format);
+        uploaded[texture] = (copy, texture.Version);
+        return copy;
+    }
+
+    private static void UploadFile(GlTexture copy, string path)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(Content.ReadBytes(path) ?? []))
+            ?? throw new InvalidDataException($"{path} is missing or is not a picture.");
+        var layout = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = SKBitmap.Decode(codec, layout);
+        copy.Upload(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+    }
+}

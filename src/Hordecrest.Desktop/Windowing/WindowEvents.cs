@@ -1,0 +1,89 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Hordecrest.Desktop.Windowing;
+
+/// <summary>Turns the window's events into the game's input, and notes what happens to the window itself.</summary>
+public sealed class WindowEvents(GameWindow window, InputQueue input)
+{
+    private const int MinimisedWaitMilliseconds = 100;
+
+    public bool IsClosing { get; private set; }
+
+    public bool IsMinimised { get; private set; }
+
+    /// <summary>Takes every pending event. While the window is minimised it waits a moment for one.</summary>
+    public unsafe void Pump()
+    {
+        if (IsMinimised)
+            SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    private void Handle(SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                IsClosing = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                IsMinimised = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                IsMinimised = false;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.Move(window.ToScreen(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Press(window.ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Release(window.ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Wheel(e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsPaste(e.key):
+                input.Type(SDL_GetClipboardText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key) is not Key.None and var key:
+                input.KeyDown(key);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key) is not Key.None and var key:
+                input.KeyUp(key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Type(e.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                input.Compose(e.edit.GetText() ?? "");
+                break;
+        }
+    }
+
+    private static bool IsPaste(SDL_KeyboardEvent e) =>
+        e.key == SDL_Keycode.SDLK_V && (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+
+    private static Key KeyOf(SDL_KeyboardEvent e) => e.key switch
+    {
+        SDL_Keycode.SDLK_1 or SDL_Keycode.SDLK_KP_1 => Key.Digit1,
+        SDL_Keycode.SDLK_2 or SDL_Keycode.SDLK_KP_2 => Key.Digit2,
+        SDL_Keycode.SDLK_3 or SDL_Keycode.SDLK_KP_3 => Key.Digit3,
+        SDL_Keycode.SDLK_4 or SDL_Keycode.SDLK_KP_4 => Key.Digit4,
+        SDL_Keycode.SDLK_B => Key.B,
+        SDL_Keycode.SDLK_J => Key.J,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        _ => Key.None,
+    };
+}

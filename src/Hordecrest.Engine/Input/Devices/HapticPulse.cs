@@ -1,0 +1,10 @@
+namespace Hordecrest.Engine.Input;
+
+/// <summary>The vibration patterns a device can play.</summary>
+public enum HapticPulse
+{
+    Success,
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+}
