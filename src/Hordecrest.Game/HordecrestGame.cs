@@ -7,5 +7,6 @@ public static class HordecrestGame
     public static void Start(Host host, LaunchOptions options)
     {
         host.Provide(options);
+        host.On(FrameStage.Simulation, new BattleWorld().RunPass);
     }
 }

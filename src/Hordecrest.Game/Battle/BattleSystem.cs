@@ -1,0 +1,14 @@
+namespace Hordecrest.Game.Battle;
+
+/// <summary>A step of the battle's pass, with the parts of the world that every rule needs.</summary>
+public abstract class BattleSystem(BattleWorld battle) : EntitySystem
+{
+    protected BattleWorld Battle { get; } = battle;
+
+    protected EntityWorld Entities { get; } = battle.Entities;
+
+    /// <inheritdoc cref="BattleWorld.Commands"/>
+    protected CommandBuffer Commands { get; } = battle.Commands;
+
+    protected BattleSnapshot Snapshot { get; } = battle.Snapshot;
+}

@@ -1,0 +1,4 @@
+namespace Hordecrest.Game.Battle;
+
+/// <summary>Marks the player's team.</summary>
+public struct LocalTeam;
