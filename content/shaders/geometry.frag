@@ -1,0 +1,12 @@
+#version 330 core
+
+in vec2 texel;
+in vec4 shade;
+out vec4 pixel;
+
+uniform sampler2D picture;
+
+void main()
+{
+    pixel = texture(picture, texel) * shade;
+}

@@ -1,0 +1,12 @@
+#version 330 core
+// The result multiplies what is already there.
+
+in vec2 corner;
+out vec4 pixel;
+
+uniform vec3 shadow;
+
+void main()
+{
+    pixel = vec4(mix(shadow, vec3(1.0), smoothstep(0.3, 1.0, dot(corner, corner))), 1.0);
+}

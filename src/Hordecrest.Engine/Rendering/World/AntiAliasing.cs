@@ -1,0 +1,11 @@
+namespace Hordecrest.Engine.Rendering;
+
+/// <summary>How the edges of triangles are smoothed.</summary>
+public enum AntiAliasing
+{
+    None,
+
+    /// <summary>The finished picture is blurred along its edges, which is cheap even without a GPU.</summary>
+    EdgeFilter,
+    Multisample,
+}

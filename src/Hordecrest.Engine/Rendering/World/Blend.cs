@@ -1,0 +1,9 @@
+namespace Hordecrest.Engine.Rendering;
+
+/// <summary>How a surface combines with what lies behind it.</summary>
+public enum Blend
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
