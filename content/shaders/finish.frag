@@ -1,4 +1,3 @@
-#version 330 core
 // Carries the picture of the world to its place, smoothing its edges and grading it on the way.
 
 in vec2 uv;
@@ -6,7 +5,6 @@ out vec4 pixel;
 
 uniform sampler2D picture;
 uniform vec2 texelSize;
-uniform bool smoothEdges;
 uniform float saturation;
 uniform float contrast;
 uniform vec3 exposure;
@@ -34,7 +32,11 @@ vec4 alongEdge()
 
 void main()
 {
-    vec4 color = smoothEdges ? alongEdge() : at(vec2(0.0));
+#ifdef SMOOTH_EDGES
+    vec4 color = alongEdge();
+#else
+    vec4 color = at(vec2(0.0));
+#endif
     vec3 graded = mix(vec3(brightness(color)), color.rgb, 1.0 + saturation) * (1.0 + exposure);
     graded += (graded - 0.5 * color.a) * contrast;
 

@@ -1,5 +1,3 @@
-#version 330 core
-
 in vec2 texel;
 in vec4 shade;
 out vec4 pixel;

@@ -1,5 +1,3 @@
-#version 330 core
-
 flat in vec4 shade;
 out vec4 pixel;
 

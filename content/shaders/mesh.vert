@@ -1,4 +1,3 @@
-#version 330 core
 // Rigid and skinned meshes. All lighting happens here, once per face, which keeps software renderers fast.
 
 layout(location = 0) in vec3 position;

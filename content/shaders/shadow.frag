@@ -1,4 +1,3 @@
-#version 330 core
 // The result multiplies what is already there.
 
 in vec2 corner;

@@ -1,4 +1,3 @@
-#version 330 core
 // One quad per instance, lying on the ground and pushed a little away from the sun.
 
 layout(location = 0) in vec4 blob; // centre, radius

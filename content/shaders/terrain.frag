@@ -1,4 +1,3 @@
-#version 330 core
 // Paints the ground from its fields: r patches, g distance into a path, b distance into water, a shadow.
 
 in vec2 ground;

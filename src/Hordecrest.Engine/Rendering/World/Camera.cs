@@ -19,7 +19,7 @@ public sealed class Camera : Behaviour
 
     public Color BackgroundColor { get; set; }
 
-    /// <summary>Takes the place of <see cref="RenderScene.Lighting"/> for this camera.</summary>
+    /// <summary>Takes the place of the light of the scenery for this camera.</summary>
     public Lighting? Lighting { get; set; }
 
     /// <summary>The size of the picture: of the target texture, or of the screen.</summary>

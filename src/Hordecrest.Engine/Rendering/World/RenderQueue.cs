@@ -27,6 +27,9 @@ public sealed class RenderQueue
 
     public Terrain? Terrain { get; set; }
 
+    /// <summary>The light of this frame, unless the camera brings its own.</summary>
+    public Lighting Lighting { get; set; } = Lighting.Daylight;
+
     public void Draw(Mesh mesh, in MeshInstance instance, Material? material = null) => Batch(mesh, material).Add(instance);
 
     public void DrawSkinned(Mesh mesh, BoneTexture bones, ReadOnlySpan<MeshInstance> instances, Material? material = null) =>
@@ -61,6 +64,7 @@ public sealed class RenderQueue
         Frustum = viewer.Frustum;
         shadows.Clear();
         Terrain = null;
+        Lighting = Lighting.Daylight;
         foreach (var batch in meshBatches)
             batch.Clear();
         foreach (var batch in geometryBatches)

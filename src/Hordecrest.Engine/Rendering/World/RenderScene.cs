@@ -1,15 +1,8 @@
 namespace Hordecrest.Engine.Rendering;
 
-/// <summary>All that can be seen in the world, and the light that it is seen in.</summary>
+/// <summary>All that can be seen in the world.</summary>
 public static class RenderScene
 {
-    /// <summary>The light of cameras that bring none of their own.</summary>
-    public static Lighting Lighting
-    {
-        get => Current.Lighting;
-        set => Current.Lighting = value;
-    }
-
     /// <summary>The square of ground outside which ground and scenery are tinted; null for none.</summary>
     public static TintZone? Zone
     {
@@ -45,8 +38,6 @@ public static class RenderScene
         public HashSet<IDrawable> Drawables { get; } = [];
 
         public RenderQueue Queue { get; } = new();
-
-        public Lighting Lighting { get; set; } = Lighting.Daylight;
 
         public TintZone? Zone { get; set; }
 

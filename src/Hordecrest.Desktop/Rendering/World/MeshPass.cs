@@ -1,0 +1,71 @@
+using Silk.NET.OpenGL;
+
+namespace Hordecrest.Desktop.Rendering;
+
+/// <summary>Draws batches of rigid and skinned meshes, one call each.</summary>
+public sealed class MeshPass(GL gl) : IDisposable
+{
+    private readonly ShaderProgram rigid = new(gl, "mesh");
+    private readonly ShaderProgram skinned = new(gl, "mesh", "mesh", "SKINNED");
+    private readonly Dictionary<Mesh, GlMesh> meshes = [];
+    private readonly Dictionary<BoneTexture, GlTexture> boneTextures = [];
+    private Vector4 zoneColor;
+
+    public void Begin(in WorldView view)
+    {
+        Light(skinned, view);
+        Light(rigid, view);
+        rigid.Set("time", (float)Time.UnscaledNow);
+        rigid.Set("zone", view.ZoneSquare);
+        zoneColor = view.ZoneColor;
+    }
+
+    public void Draw(MeshBatch batch)
+    {
+        gl.Enable(EnableCap.CullFace);
+        if (batch.Bones is { } bones)
+        {
+            skinned.Use();
+            CopyOf(bones).Bind();
+        }
+        else
+        {
+            rigid.Use();
+            rigid.Set("zoneColor", batch.Material.ShowsZone ? zoneColor : Vector4.Zero);
+        }
+
+        if (!meshes.TryGetValue(batch.Mesh, out var mesh))
+            meshes[batch.Mesh] = mesh = new GlMesh(gl, batch.Mesh);
+        mesh.Draw(batch.Instances);
+    }
+
+    public void Dispose()
+    {
+        rigid.Dispose();
+        skinned.Dispose();
+        foreach (var copy in meshes.Values.Concat<IDisposable>(boneTextures.Values))
+            copy.Dispose();
+    }
+
+    private static void Light(ShaderProgram shader, in WorldView view)
+    {
+        shader.Use();
+        shader.Set("toClip", view.ToClip);
+        shader.Set("viewDirection", view.Direction);
+        shader.Set("towardSun", view.Lighting.TowardSun);
+        shader.Set("keyLight", view.Lighting.Key);
+        shader.Set("skyFill", view.Lighting.SkyFill);
+        shader.Set("groundFill", view.Lighting.GroundFill);
+    }
+
+    private GlTexture CopyOf(BoneTexture bones)
+    {
+        if (!boneTextures.TryGetValue(bones, out var copy))
+        {
+            boneTextures[bones] = copy = new GlTexture(gl, pointFiltered: true);
+            copy.Upload(bones.Width, bones.Height, bones.Texels, TextureFormat.RgbaHalf);
+        }
+
+        return copy;
+    }
+}

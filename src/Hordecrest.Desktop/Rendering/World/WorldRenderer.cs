@@ -1,0 +1,142 @@
+using Silk.NET.OpenGL;
+
+namespace Hordecrest.Desktop.Rendering;
+
+/// <summary>Draws what the main camera sees, to the screen or into the camera's texture.</summary>
+public sealed class WorldRenderer(GL gl, TextureCache textures) : IDisposable
+{
+    /// <summary>A texture that is shown this small is smoothed by being shrunk.</summary>
+    private const float SupersampledPixelsPerUnit = 0.75f;
+
+    private readonly TerrainPass terrain = new(gl);
+    private readonly ShadowPass shadows = new(gl);
+    private readonly MeshPass meshes = new(gl);
+    private readonly GeometryPass geometry = new(gl, textures);
+    private readonly WorldCanvas canvas = new(gl);
+    private readonly List<(int Order, int Index, MeshBatch? Meshes, GeometryBatch? Geometry)> blended = [];
+
+    /// <summary>The draw calls of the last frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws one frame, and leaves the screen's framebuffer bound.</summary>
+    public void Draw(uint screen, Viewport viewport)
+    {
+        DrawCalls = 0;
+        if (Camera.Main is not { } camera)
+            return;
+
+        var quality = RenderScene.Quality;
+        if (camera.TargetTexture is { } texture)
+        {
+            var smoothing = viewport.PixelsPerUnit <= SupersampledPixelsPerUnit ? AntiAliasing.None : quality.AntiAliasing;
+            var whole = new Viewport(0, 0, texture.Width, texture.Height);
+            Draw(camera, textures.TargetOf(texture).Handle, whole, texture.Height, smoothing);
+        }
+        else
+        {
+            Draw(camera, screen, viewport, Math.Min(viewport.Height, quality.MaxHeight), quality.AntiAliasing);
+        }
+
+        gl.BindFramebuffer(GLEnum.Framebuffer, screen);
+    }
+
+    public void Dispose()
+    {
+        terrain.Dispose();
+        shadows.Dispose();
+        meshes.Dispose();
+        geometry.Dispose();
+        canvas.Dispose();
+    }
+
+    private void Draw(Camera camera, uint framebuffer, Viewport area, int height, AntiAliasing smoothing)
+    {
+        var queue = RenderScene.Collect(camera);
+        var view = new WorldView(queue.Frustum, camera.Lighting ?? queue.Lighting, RenderScene.Zone, height);
+        canvas.Begin(Math.Max(1, area.Width * height / area.Height), height, smoothing, camera.BackgroundColor);
+        gl.FrontFace(FrontFaceDirection.CW);
+
+        DrawOpaque(queue, view);
+        DrawBlended(queue, view);
+
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        canvas.Finish(framebuffer, area, camera.Object.Get<PostProcessLayer>()?.Look ?? default);
+        gl.BindVertexArray(0);
+        DrawCalls++;
+    }
+
+    /// <summary>The ground comes last: its pixels cost the most, and what covers them spares the work.</summary>
+    private void DrawOpaque(RenderQueue queue, in WorldView view)
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        meshes.Begin(view);
+        foreach (var batch in queue.MeshBatches)
+        {
+            if (batch.Material.Blend == Blend.Opaque && !batch.Instances.IsEmpty)
+            {
+                meshes.Draw(batch);
+                DrawCalls++;
+            }
+        }
+
+        if (queue.Terrain is { } ground)
+        {
+            terrain.Draw(ground, view);
+            DrawCalls++;
+        }
+    }
+
+    private void DrawBlended(RenderQueue queue, in WorldView view)
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        if (!queue.Shadows.IsEmpty)
+        {
+            shadows.Draw(queue.Shadows, view);
+            DrawCalls++;
+        }
+
+        SortBlended(queue);
+        foreach (var (_, _, meshBatch, geometryBatch) in blended)
+        {
+            Use(meshBatch?.Material ?? geometryBatch!.Material);
+            if (meshBatch is not null)
+                meshes.Draw(meshBatch);
+            else
+                geometry.Draw(geometryBatch!, view);
+            DrawCalls++;
+        }
+    }
+
+    private void SortBlended(RenderQueue queue)
+    {
+        blended.Clear();
+        foreach (var batch in queue.MeshBatches)
+        {
+            if (batch.Material.Blend != Blend.Opaque && !batch.Instances.IsEmpty)
+                blended.Add((batch.Material.Order, blended.Count, batch, null));
+        }
+
+        foreach (var batch in queue.GeometryBatches)
+        {
+            if (!batch.Vertices.IsEmpty)
+                blended.Add((batch.Material.Order, blended.Count, null, batch));
+        }
+
+        blended.Sort((a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
+    }
+
+    private void Use(Material material)
+    {
+        gl.DepthFunc(material.IgnoresDepth ? DepthFunction.Always : DepthFunction.Lequal);
+        if (material.Blend == Blend.Additive)
+            gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
+        else
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+}

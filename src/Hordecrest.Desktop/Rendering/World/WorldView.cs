@@ -1,0 +1,18 @@
+namespace Hordecrest.Desktop.Rendering;
+
+/// <summary>What all passes of one picture of the world share.</summary>
+public readonly struct WorldView(Frustum frustum, Lighting lighting, TintZone? zone, int pixelHeight)
+{
+    public Matrix4x4 ToClip { get; } = frustum.ToClipSpace();
+
+    public Vector3 Direction => frustum.Forward;
+
+    public Lighting Lighting => lighting;
+
+    public float PixelsPerUnit => pixelHeight / (2 * frustum.HalfSize.Y);
+
+    /// <summary>The zone's centre in x and z, and its half-size.</summary>
+    public Vector3 ZoneSquare => zone is { } square ? new Vector3(square.Center.X, square.Center.Z, square.HalfSize) : default;
+
+    public Vector4 ZoneColor => zone is { Outside: var color } ? new Vector4(color.R, color.G, color.B, color.A) : default;
+}

@@ -1,0 +1,36 @@
+using System.IO.Compression;
+using System.Text.Json;
+
+namespace Hordecrest.Engine.Rendering;
+
+/// <summary>All that is only to be looked at in a map: its light, its ground and its props by model.</summary>
+public sealed record Scenery(Lighting Lighting, Terrain Terrain, IReadOnlyDictionary<string, PropPlacement[]> Props)
+{
+    private static readonly JsonSerializerOptions HeaderFormat = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+
+    public static Scenery Read(string name, Stream file)
+    {
+        using var data = new MemoryStream();
+        using (var packed = new ZLibStream(file, CompressionMode.Decompress, leaveOpen: true))
+            packed.CopyTo(data);
+        data.Position = 0;
+
+        var header = JsonSerializer.Deserialize<Header>(data.ReadArray<byte>(name), HeaderFormat)
+            ?? throw new InvalidDataException($"{name} has no header.");
+        var terrain = new Terrain(Mesh.Read(name, data), data.ReadArray<byte>(name), header.Palette);
+        return new Scenery(header.Lighting, terrain, header.Models.ToDictionary(model => model, _ => data.ReadArray<PropPlacement>(name)));
+    }
+
+    public void Write(Stream file)
+    {
+        using var data = new ZLibStream(file, CompressionLevel.Fastest, leaveOpen: true);
+        var header = new Header(Lighting, Terrain.Palette, [.. Props.Keys]);
+        data.WriteArray<byte>(JsonSerializer.SerializeToUtf8Bytes(header, HeaderFormat));
+        Terrain.Facets.Write(data);
+        data.WriteArray<byte>(Terrain.Fields);
+        foreach (var model in header.Models)
+            data.WriteArray<PropPlacement>(Props[model]);
+    }
+
+    private sealed record Header(Lighting Lighting, TerrainPalette Palette, string[] Models);
+}
