@@ -15,7 +15,7 @@ public sealed class MeshPass(GL gl) : IDisposable
     {
         Light(skinned, view);
         Light(rigid, view);
-        rigid.Set("time", (float)Time.UnscaledNow);
+        rigid.Set("time", (float)Time.UnscaledElapsed);
         rigid.Set("zone", view.ZoneSquare);
         zoneColor = view.ZoneColor;
     }

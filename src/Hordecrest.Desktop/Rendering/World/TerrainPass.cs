@@ -24,7 +24,7 @@ public sealed class TerrainPass(GL gl) : IDisposable
         shader.Set("shadow", view.Lighting.Shadow);
         shader.Set("zone", view.ZoneSquare);
         shader.Set("zoneColor", view.ZoneColor);
-        shader.Set("tide", terrain.Palette.Ripple * TideReach * MathF.Sin((float)Time.UnscaledNow * TideRadiansPerSecond));
+        shader.Set("tide", terrain.Palette.Ripple * TideReach * MathF.Sin((float)Time.UnscaledElapsed * TideRadiansPerSecond));
         fields.Bind();
         facets!.Draw([new MeshInstance(Matrix4x4.Identity)]);
     }
@@ -56,5 +56,5 @@ public sealed class TerrainPass(GL gl) : IDisposable
         SetColor("deep", palette.Deep);
     }
 
-    private void SetColor(string uniform, Color color) => shader.Set(uniform, new Vector3(color.R, color.G, color.B));
+    private void SetColor(string uniform, Color color) => shader.Set(uniform, color.ToVector3());
 }

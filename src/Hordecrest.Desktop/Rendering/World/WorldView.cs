@@ -14,5 +14,5 @@ public readonly struct WorldView(Frustum frustum, Lighting lighting, TintZone? z
     /// <summary>The zone's centre in x and z, and its half-size.</summary>
     public Vector3 ZoneSquare => zone is { } square ? new Vector3(square.Center.X, square.Center.Z, square.HalfSize) : default;
 
-    public Vector4 ZoneColor => zone is { Outside: var color } ? new Vector4(color.R, color.G, color.B, color.A) : default;
+    public Vector4 ZoneColor => zone?.Outside.ToVector4() ?? default;
 }

@@ -30,9 +30,10 @@ public sealed class Camera : Behaviour
         get
         {
             var size = PixelSize;
-            var forward = Transform.Forward;
+            var rotation = Transform.Rotation;
+            var forward = rotation.Forward();
             return new Frustum(
-                Transform.Position + forward * ((NearClip + FarClip) / 2), Transform.Right, Transform.Up, forward,
+                Transform.Position + forward * ((NearClip + FarClip) / 2), rotation.Right(), rotation.Up(), forward,
                 new Vector3(OrthographicSize * size.X / size.Y, OrthographicSize, (FarClip - NearClip) / 2));
         }
     }
@@ -62,7 +63,7 @@ public sealed class Camera : Behaviour
     public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(point / new Vector3(PixelSize, 1));
 
     /// <summary>The line of sight through a point of the screen, starting on the near plane.</summary>
-    public Ray ScreenPointToRay(Vector2 point) => new(ScreenToWorldPoint(new Vector3(point, NearClip)), Transform.Forward);
+    public Ray ScreenPointToRay(Vector2 point) => new(ScreenToWorldPoint(new Vector3(point, NearClip)), Transform.Rotation.Forward());
 
     protected override void OnEnable() => Hosted.Shared<Registry>().Enabled.Add(this);
 

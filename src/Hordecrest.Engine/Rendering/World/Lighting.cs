@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Hordecrest.Engine.Rendering;
 
 /// <summary>A warm key light, and a fill that goes from the sky's colour above to the ground's below.</summary>
@@ -11,5 +13,6 @@ public sealed record Lighting(Vector3 TowardSun, Vector3 Key, Vector3 SkyFill, V
         GroundFill: new Vector3(0.58f, 0.57f, 0.64f));
 
     /// <summary>What is left of level ground's brightness where the key light does not reach it.</summary>
+    [JsonIgnore]
     public Vector3 Shadow => SkyFill / (SkyFill + Key * TowardSun.Y);
 }

@@ -11,6 +11,7 @@ public sealed class Mesh
         foreach (var vertex in vertices)
         {
             Radius = MathF.Max(Radius, vertex.Position.Length());
+            Reach = MathF.Max(Reach, vertex.Position.XZ().Length());
             Height = MathF.Max(Height, vertex.Position.Y);
         }
     }
@@ -24,21 +25,21 @@ public sealed class Mesh
     /// <summary>The distance from the origin to the farthest vertex.</summary>
     public float Radius { get; }
 
+    /// <summary>The distance from the vertical axis to the farthest vertex.</summary>
+    public float Reach { get; }
+
     /// <summary>The height of the highest vertex above the origin.</summary>
     public float Height { get; }
 
     /// <summary>The baked file that holds the mesh of a model.</summary>
     public static string PathOf(string model) => $"models/{model}.mesh";
 
-    /// <summary>The mesh of a baked model, read once and then shared.</summary>
+    /// <summary>The mesh of a baked model, read once and then shared. A missing one is logged, and empty.</summary>
     public static Mesh Load(string model)
     {
         var loaded = Hosted.Shared<Library>().Meshes;
         if (!loaded.TryGetValue(model, out var mesh))
-        {
-            using var file = new MemoryStream(Content.ReadBytes(PathOf(model)));
-            loaded[model] = mesh = Read(model, file);
-        }
+            loaded[model] = mesh = ReadBaked(model);
 
         return mesh;
     }
@@ -58,6 +59,15 @@ public sealed class Mesh
     {
         stream.WriteArray<MeshVertex>(Vertices);
         stream.WriteArray<int>(Indices);
+    }
+
+    private static Mesh ReadBaked(string model)
+    {
+        if (Content.ReadBytes(PathOf(model)) is { } bytes)
+            return Read(model, new MemoryStream(bytes));
+
+        Log.Error($"The model {model} is missing.");
+        return new Mesh(model, [], []);
     }
 
     private sealed class Library

@@ -18,16 +18,14 @@ public sealed class MeshRenderer : Renderer
 
     public override void Draw(RenderQueue queue)
     {
-        var world = Transform.LocalToWorld;
-        var scale = LargestScale(world);
-        if (!queue.Frustum.Touches(world.Translation, Mesh.Radius * scale))
+        var world = Transform.WorldMatrix;
+        var scale = Vector3.Abs(Transform.WorldScale);
+        var size = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        if (!queue.Frustum.Touches(world.Translation, Mesh.Radius * size))
             return;
 
         queue.Draw(Mesh, new MeshInstance(world) { TeamColor = TeamColor, Tint = Tint, Opacity = Opacity }, Material);
         if (ShadowRadius > 0)
-            queue.Shadow(world.Translation, ShadowRadius * scale);
+            queue.Shadow(world.Translation, ShadowRadius * size);
     }
-
-    private static float LargestScale(in Matrix4x4 world) =>
-        MathF.Max(world.X.Length(), MathF.Max(world.Y.Length(), world.Z.Length()));
 }

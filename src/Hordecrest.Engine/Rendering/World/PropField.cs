@@ -11,8 +11,7 @@ public sealed class PropField : IDrawable
     public PropField(Mesh mesh, IEnumerable<PropPlacement> placements)
     {
         this.mesh = mesh;
-        var reach = mesh.Vertices.Max(vertex => new Vector2(vertex.Position.X, vertex.Position.Z).Length());
-        var extents = new Vector3(reach, mesh.Height / 2, reach);
+        var extents = new Vector3(mesh.Reach, mesh.Height / 2, mesh.Reach);
         cells =
         [
             .. placements

@@ -6,8 +6,6 @@ namespace Hordecrest.Engine.Rendering;
 /// <summary>All that is only to be looked at in a map: its light, its ground and its props by model.</summary>
 public sealed record Scenery(Lighting Lighting, Terrain Terrain, IReadOnlyDictionary<string, PropPlacement[]> Props)
 {
-    private static readonly JsonSerializerOptions HeaderFormat = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
-
     public static Scenery Read(string name, Stream file)
     {
         using var data = new MemoryStream();
@@ -15,7 +13,7 @@ public sealed record Scenery(Lighting Lighting, Terrain Terrain, IReadOnlyDictio
             packed.CopyTo(data);
         data.Position = 0;
 
-        var header = JsonSerializer.Deserialize<Header>(data.ReadArray<byte>(name), HeaderFormat)
+        var header = JsonSerializer.Deserialize<Header>(data.ReadArray<byte>(name), ContentJson.Options)
             ?? throw new InvalidDataException($"{name} has no header.");
         var terrain = new Terrain(Mesh.Read(name, data), data.ReadArray<byte>(name), header.Palette);
         return new Scenery(header.Lighting, terrain, header.Models.ToDictionary(model => model, _ => data.ReadArray<PropPlacement>(name)));
@@ -25,7 +23,7 @@ public sealed record Scenery(Lighting Lighting, Terrain Terrain, IReadOnlyDictio
     {
         using var data = new ZLibStream(file, CompressionLevel.Fastest, leaveOpen: true);
         var header = new Header(Lighting, Terrain.Palette, [.. Props.Keys]);
-        data.WriteArray<byte>(JsonSerializer.SerializeToUtf8Bytes(header, HeaderFormat));
+        data.WriteArray<byte>(JsonSerializer.SerializeToUtf8Bytes(header, ContentJson.Options));
         Terrain.Facets.Write(data);
         data.WriteArray<byte>(Terrain.Fields);
         foreach (var model in header.Models)

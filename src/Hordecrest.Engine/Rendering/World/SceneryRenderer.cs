@@ -19,7 +19,7 @@ public sealed class SceneryRenderer : Renderer
 
     private Scenery Load()
     {
-        using var file = new MemoryStream(Content.ReadBytes(Path));
+        using var file = new MemoryStream(Content.ReadBytes(Path) ?? throw new FileNotFoundException($"{Path} is missing."));
         var loaded = Scenery.Read(Path, file);
         fields = [.. loaded.Props.Select(props => new PropField(Mesh.Load(props.Key), props.Value))];
         return loaded;
