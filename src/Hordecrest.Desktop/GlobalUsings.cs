@@ -5,3 +5,4 @@ global using Hordecrest.Engine.Rendering;
 global using Hordecrest.Engine.Scenes;
 global using Hordecrest.Engine.Storage;
 global using Hordecrest.Engine.Tweens;
+global using Hordecrest.Engine.Ui;
