@@ -33,7 +33,7 @@ internal static class BattlePass
 
         // Apply what the last pass posted to soldiers, and bring new things onto the field.
         // new SoldierBattlePComputeSystem(battle),
-        // new SoldierHeadUISystem(battle),
+        new SoldierHeadUISystem(battle),
         // new SoldierStateChangeSystem(battle),
         // new SoldierTargetPointSystem(battle),
         // new SpawnProjectileSystem(battle),
