@@ -7,7 +7,7 @@ internal static class BattlePass
     [
         // Take stock.
         // new CalculateTeamSoldierCenterSystem(battle),
-        // new CameraFollowSystem(battle),
+        new CameraFollowSystem(battle),
         new CopyDataSystem(battle),
         // new CreateTeamSystem(battle),
         // new CullingSystem(battle),

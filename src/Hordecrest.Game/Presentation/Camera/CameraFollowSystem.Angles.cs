@@ -1,0 +1,53 @@
+namespace Hordecrest.Game.Presentation;
+
+// The camera's angle in each state of the game.
+public sealed partial class CameraFollowSystem
+{
+    private const float TurnSeconds = 4;
+    private const float CloseUp = 0.5f;
+    private const float OpeningMoveSpeed = 10;
+    private const int ClosingYawSpread = 10;
+
+    private static readonly Vector3 BattleAngles = new(35, 35, 0);
+    private static readonly Vector3 ClosingAngles = new(28, 35, 0);
+
+    private Vector3 angles = CameraRig.MenuAngles;
+    private Tween? turn;
+    private bool inBattle;
+
+    public void OnGameStateChange(ResourceManager.GameState state)
+    {
+        switch (state)
+        {
+            case ResourceManager.GameState.MainMenu:
+                turn?.Kill();
+                SetAngles(CameraRig.MenuAngles);
+                break;
+            case ResourceManager.GameState.Matching:
+                SetAngles(BattleAngles);
+                break;
+            case ResourceManager.GameState.GameStart:
+                (inBattle, NearLookingValue, cameraMoveSpeed, lookForwardAmount) = (true, CloseUp, OpeningMoveSpeed, default);
+                TurnTo(BattleAngles, TurnSeconds);
+                break;
+            case ResourceManager.GameState.LoseGame or ResourceManager.GameState.WinGame:
+                (inBattle, NearLookingValue, zooming, zoomingScale) = (false, CloseUp, false, 1);
+                var yaw = Rng.Cosmetic.NextInt(-ClosingYawSpread, ClosingYawSpread);
+                TurnTo(ClosingAngles + Vector3.UnitY * yaw, TurnSeconds * Time.Scale);
+                break;
+        }
+    }
+
+    private void TurnTo(Vector3 end, float seconds)
+    {
+        turn?.Kill();
+        turn = Tween.To(camera, () => angles, SetAngles, end, seconds);
+    }
+
+    private void SetAngles(Vector3 degrees)
+    {
+        angles = degrees;
+        camera.Transform.LocalRotation = Mathx.Euler(degrees);
+        CameraRig.Place(camera);
+    }
+}
