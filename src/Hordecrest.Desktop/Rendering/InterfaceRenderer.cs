@@ -42,7 +42,7 @@ public sealed class InterfaceRenderer : IDisposable
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         shader.Use();
-        shader.Set("screenSize", Viewport.ScreenSize);
+        shader.Set("screenSize", Screen.Size);
 
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
@@ -76,6 +76,6 @@ public sealed class InterfaceRenderer : IDisposable
         gl.Scissor((int)low.X, (int)low.Y, (uint)size.X, (uint)size.Y);
 
         Vector2 Corner(float x, float y) =>
-            Vector2.Round(viewport.ToPixel(Vector2.Clamp(new Vector2(x, y), Vector2.Zero, Viewport.ScreenSize)));
+            Vector2.Round(viewport.ToPixel(Vector2.Clamp(new Vector2(x, y), Vector2.Zero, Screen.Size)));
     }
 }

@@ -1,0 +1,50 @@
+# Shared by the other scripts: installs what is missing and builds. All its output goes to standard error.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(libgl1 libgl1-mesa-dri libxext6 libfontconfig1 fonts-lato fonts-wqy-microhei)
+offscreen_packages=(libegl1 libegl-mesa0)
+window_test_packages=(xvfb xauth xdotool)
+
+need_packages() {
+  [ "$(uname)" = Linux ] || return 0
+  if ! command -v apt-get >/dev/null; then
+    echo "If the game does not start, install your system's equivalents of: $*" >&2
+    return 0
+  fi
+
+  local missing=() as_root=(env) package
+  for package in "$@"; do
+    [ "$(dpkg-query -W -f '${db:Status-Status}\n' "$package" 2>/dev/null | grep -cx installed)" != 0 ] || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  echo "Installing ${missing[*]}" >&2
+  [ "$(id -u)" = 0 ] || as_root=(sudo env)
+  "${as_root[@]}" apt-get update -qq >&2
+  "${as_root[@]}" DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+}
+
+need_dotnet() {
+  if ! dotnet --list-sdks 2>/dev/null | grep -E '^[1-9][0-9]\.' >/dev/null; then
+    echo "Hordecrest needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
+    exit 1
+  fi
+}
+
+# build PROJECT: builds it in Release, and speaks only if that fails.
+build() {
+  local output
+  need_dotnet
+  [ -d "$root/artifacts/content" ] || echo "Building for the first time, which takes a minute or two." >&2
+  if ! output=$(dotnet build "$root/$1" -c Release -v quiet -tl:off -nodeReuse:false 2>&1); then
+    echo "$output" >&2
+    exit 1
+  fi
+}
+
+# launch PROJECT ASSEMBLY [ARGUMENT...]: becomes the built program, so that signals reach it.
+launch() {
+  exec dotnet "$root/artifacts/bin/$1/release/$2.dll" "${@:3}"
+}

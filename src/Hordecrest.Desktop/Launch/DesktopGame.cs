@@ -1,0 +1,54 @@
+using Hordecrest.Desktop.Storage;
+using Hordecrest.Desktop.Text;
+using Hordecrest.Desktop.Windowing;
+using Hordecrest.Game;
+
+namespace Hordecrest.Desktop.Launch;
+
+/// <summary>Gives the game a desktop to run on: the saved game, the log, the window and the sound device.</summary>
+public static class DesktopGame
+{
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string profilePath, ulong seed, Func<LaunchOptions, LaunchOptions> overrideSettings)
+    {
+        try
+        {
+            using var folder = new ProfileFolder(profilePath);
+            using var log = new FileLog(folder);
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
+            var options = overrideSettings(SettingsFiles.Read(folder.FullPath));
+            using var store = new SqlitePreferenceStore(folder, log, message =>
+            {
+                log.Write(LogLevel.Warning, message);
+                TellPlayer(message);
+            });
+            Play(new HostOptions { Seed = seed, Clock = TimeProvider.System, Store = store, Log = log, SurviveExceptions = true }, options);
+            return 0;
+        }
+        catch (StartupException exception)
+        {
+            TellPlayer(exception.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(HostOptions outside, LaunchOptions options)
+    {
+        using var window = GameWindow.Open();
+        using var host = new Host(outside);
+        Log.Info($"Starting with seed {outside.Seed}.");
+
+        var glyphs = new SkiaGlyphSource();
+        host.Provide<IGlyphSource>(glyphs).Provide<IDevice>(new DesktopDevice(window));
+        using var renderer = new FrameRenderer(window.Gl, glyphs);
+
+        HordecrestGame.Start(host, options);
+        new GameLoop(host, window, renderer).Run();
+    }
+
+    private static void TellPlayer(string message)
+    {
+        Console.Error.WriteLine(message);
+        GameWindow.Alert(message);
+    }
+}

@@ -1,0 +1,48 @@
+using Hordecrest.Desktop.Text;
+using Hordecrest.Engine.Ui;
+using Silk.NET.OpenGL;
+
+namespace Hordecrest.Desktop.Rendering;
+
+/// <summary>Draws one picture of the running game: the world, then the interface over it. It lives as long as the host.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private readonly GL gl;
+    private readonly SkiaGlyphSource glyphs;
+    private readonly TextureCache textures;
+    private readonly InterfaceRenderer interfaceRenderer;
+    private readonly UiDrawList drawList = new();
+
+    public FrameRenderer(GL gl, SkiaGlyphSource glyphs)
+    {
+        this.gl = gl;
+        this.glyphs = glyphs;
+        textures = new TextureCache(gl);
+        interfaceRenderer = new InterfaceRenderer(gl, textures);
+        World = new WorldRenderer(gl, textures);
+    }
+
+    public WorldRenderer World { get; }
+
+    /// <summary>The draw calls of the last picture.</summary>
+    public int DrawCalls => World.DrawCalls + drawList.Batches.Length;
+
+    public void Draw(uint framebuffer, Viewport viewport)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        World.Draw(framebuffer, viewport);
+
+        glyphs.Trim();
+        UiSystem.Current.Draw(drawList, viewport.PixelsPerUnit);
+        interfaceRenderer.Draw(drawList, viewport);
+    }
+
+    public void Dispose()
+    {
+        interfaceRenderer.Dispose();
+        World.Dispose();
+        textures.Dispose();
+    }
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Hordecrest.Desktop.Windowing;
+
+/// <summary>Runs a host in a window, in real time, until the window is closed or the game is told to end.</summary>
+public sealed class GameLoop(Host host, GameWindow window, FrameRenderer renderer)
+{
+    /// <summary>No system announces its sleep to us, but so long a gap between two frames gives it away.</summary>
+    private static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(10);
+
+    private static readonly PosixSignal[] EndingSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
+    private readonly WindowEvents events = new(window, InputSystem.Queue);
+    private readonly FramePacer pacer = new();
+    private readonly Stopwatch running = Stopwatch.StartNew();
+    private DateTimeOffset lastAwake = host.Clock.GetUtcNow();
+    private volatile bool isSignalled;
+
+    public void Run()
+    {
+        var signals = Array.ConvertAll(EndingSignals, signal => PosixSignalRegistration.Create(signal, OnSignal));
+        host.RunFrame();
+        Show();
+        using (var process = Process.GetCurrentProcess())
+            Log.Info($"First frame after {(int)(DateTime.Now - process.StartTime).TotalMilliseconds} ms.");
+
+        pacer.Restart(running.Elapsed);
+        while (!events.IsClosing && !isSignalled && !host.QuitRequested)
+            Step();
+        host.Close();
+        Array.ForEach(signals, registration => registration.Dispose());
+    }
+
+    private void OnSignal(PosixSignalContext signal) => signal.Cancel = isSignalled = true;
+
+    private void Step()
+    {
+        Thread.Sleep(pacer.TimeToWait(running.Elapsed));
+        events.Pump();
+        FollowFocus();
+        if (!host.HasFocus)
+            return;
+
+        for (var frames = pacer.TakeFrames(running.Elapsed, Time.TargetFrameRate); frames > 0; frames--)
+            host.RunFrame();
+        Show();
+    }
+
+    private void FollowFocus()
+    {
+        var now = host.Clock.GetUtcNow();
+        if (events.IsMinimised || now - lastAwake > SleepGap)
+        {
+            host.SetFocus(false);
+            pacer.Restart(running.Elapsed);
+        }
+
+        host.SetFocus(!events.IsMinimised);
+        lastAwake = now;
+    }
+
+    private void Show()
+    {
+        renderer.Draw(0, window.Viewport);
+        window.Present();
+    }
+}
