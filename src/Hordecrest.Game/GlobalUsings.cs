@@ -10,3 +10,4 @@ global using Hordecrest.Engine.Ui;
 global using Hordecrest.Game.Battle;
 global using Hordecrest.Game.Foundation;
 global using Hordecrest.Game.Presentation;
+global using Hordecrest.Engine.Audio;
