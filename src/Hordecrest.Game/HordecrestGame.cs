@@ -7,6 +7,7 @@ public static class HordecrestGame
     public static void Start(Host host, LaunchOptions options)
     {
         host.Provide(options);
+        new SceneObject("audioScene").Add(new AudioController());
         host.On(FrameStage.Simulation, new BattleWorld().RunPass);
     }
 }
