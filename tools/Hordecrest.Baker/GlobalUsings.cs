@@ -1,3 +1,4 @@
 global using Hordecrest.Engine.Maths;
 global using Hordecrest.Engine.Scenes;
 global using Hordecrest.Engine.Storage;
+global using Hordecrest.Engine.Audio;
