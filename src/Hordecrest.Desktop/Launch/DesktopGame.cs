@@ -1,6 +1,8 @@
+using Hordecrest.Desktop.Sound;
 using Hordecrest.Desktop.Storage;
 using Hordecrest.Desktop.Text;
 using Hordecrest.Desktop.Windowing;
+using Hordecrest.Engine.Audio;
 using Hordecrest.Game;
 
 namespace Hordecrest.Desktop.Launch;
@@ -40,6 +42,8 @@ public static class DesktopGame
 
         var glyphs = new SkiaGlyphSource();
         host.Provide<IGlyphSource>(glyphs).Provide<IDevice>(new DesktopDevice(window));
+        using var sound = new SoundOutput(Mixer.It);
+        host.FocusChanged += sound.SetPlaying;
         using var renderer = new FrameRenderer(window.Gl, glyphs);
 
         HordecrestGame.Start(host, options);

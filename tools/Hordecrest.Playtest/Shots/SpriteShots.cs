@@ -10,6 +10,7 @@ public sealed class SpriteShots : ShotSet
     private const float PictureSide = 150;
     private const float CaptionHeight = 44;
 
+    private static readonly Color Paper = new(0.42f, 0.47f, 0.62f);
     private static readonly Vector2 CellSize = Screen.Size / new Vector2(Columns, Rows);
 
     public override IEnumerable<Shot> Shots() =>
@@ -25,11 +26,12 @@ public sealed class SpriteShots : ShotSet
     private static void Lay(string atlas, string[] names)
     {
         var sheet = Canvas.Create("Sheet").Transform;
-        Place.Fill().Apply(RectTransform.Create("Paper", sheet)).Add(new Image { Color = new Color(0.42f, 0.47f, 0.62f) });
+        Place.Fill().Apply(RectTransform.Create("Paper", sheet))
+            .Add(new Image { Sprite = SpriteAtlas.Load("UI").GetSprite("solid"), Color = Paper });
         foreach (var (index, name) in names.Index())
         {
             var cell = RectTransform.Create(name, sheet);
-            Place.TopLeft(CellSize.X, CellSize.Y, index % Columns * CellSize.X, -(index / Columns) * CellSize.Y).Apply(cell);
+            Place.TopLeft(CellSize.X, CellSize.Y, index % Columns * CellSize.X, index / Columns * CellSize.Y).Apply(cell);
 
             var sprite = SpriteAtlas.Load(atlas).GetSprite(name)!;
             var size = sprite.Size * Math.Min(1, PictureSide / Math.Max(sprite.Size.X, sprite.Size.Y));

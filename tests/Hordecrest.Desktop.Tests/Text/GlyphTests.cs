@@ -1,0 +1,37 @@
+using Hordecrest.Desktop.Text;
+using Hordecrest.Engine.Rendering;
+
+namespace Hordecrest.Desktop.Tests.Text;
+
+public sealed class GlyphTests
+{
+    private readonly SkiaGlyphSource glyphs = new();
+
+    [Fact]
+    public void ChineseIsFullWidthAndAnOutlineGrowsTheShapeOnEverySide()
+    {
+        Assert.Equal(1, glyphs.Advance('王', bold: false), 0.05);
+        Assert.Null(glyphs.GetGlyph(' ', false, 40, 3).Texture);
+
+        var plain = glyphs.GetGlyph('H', false, 40, 0);
+        var outlined = glyphs.GetGlyph('H', false, 40, 3);
+        Assert.Equal(plain.BottomLeft - new Vector2(3), outlined.BottomLeft);
+        Assert.Equal(plain.TopRight + new Vector2(3), outlined.TopRight);
+    }
+
+    [Fact]
+    public void GiantLettersFitAndFullPagesAreUsedAgain()
+    {
+        var pages = new HashSet<Texture?>();
+        for (var size = 2000; size < 2100; size++)
+        {
+            var glyph = glyphs.GetGlyph('王', false, size, 20);
+            Assert.InRange(glyph.TopRight.X - glyph.BottomLeft.X, size * 0.8f, size * 1.1f);
+            pages.Add(glyph.Texture);
+            glyphs.Trim();
+        }
+
+        Assert.InRange(pages.Count, 2, 5);
+        Assert.True(glyphs.Version > 0);
+    }
+}
