@@ -10,10 +10,10 @@ internal static class BattlePass
         new CameraFollowSystem(battle),
         new CopyDataSystem(battle),
         // new CreateTeamSystem(battle),
-        // new CullingSystem(battle),
+        new CullingSystem(battle),
         // new DebuffUpdateSystem(battle),
-        // new DiedBodyDestroySystem(battle),
-        // new DiedBodySystem(battle),
+        new DiedBodyDestroySystem(battle),
+        new DiedBodySystem(battle),
         // new DirectionalSignSystem(battle),
 
         // Move.
@@ -38,7 +38,7 @@ internal static class BattlePass
         // new SoldierTargetPointSystem(battle),
         // new SpawnProjectileSystem(battle),
         // new SperWildTeamSystem(battle),
-        // new SpwanDiedBodySystem(battle),
+        new SpwanDiedBodySystem(battle),
         // new SummonSoldierSystem(battle),
         // new SummonUpdaetSystem(battle),
         // new SynthesisTeamSystem(battle),
@@ -63,7 +63,7 @@ internal static class BattlePass
         // new SoldierDieSystem(battle),
         // new TeamRetreatComputeSystem(battle),
         new ExportPhysicsStage(battle.Entities, battle.Physics),
-        // new CharacterControllerViewSystem(battle),
+        new CharacterControllerViewSystem(battle),
 
         // Settle up.
         // new WakeofDeathSystem(battle),

@@ -11,4 +11,9 @@ public abstract class BattleSystem(BattleWorld battle) : EntitySystem
     protected CommandBuffer Commands { get; } = battle.Commands;
 
     protected BattleSnapshot Snapshot { get; } = battle.Snapshot;
+
+    /// <summary>The battle is being cleared away: drop whatever is queued, or it would enter the next one.</summary>
+    public virtual void OnWorldCleared()
+    {
+    }
 }
