@@ -1,3 +1,6 @@
+using Hordecrest.Baker.Models;
+using Hordecrest.Game.Foundation;
+
 namespace Hordecrest.Baker.Maps;
 
 /// <summary>Bakes each map recipe into what the battle needs of it and into its scenery.</summary>
@@ -34,7 +37,7 @@ public sealed class MapStep : BakeStep
         if (map.Rows.Any(row => row.Spacing <= 0) || map.Scatter.Any(rule => rule.Spacing <= 0))
             throw new InvalidDataException("every spacing must be above 0");
 
-        var meshes = map.Models().Distinct().ToDictionary(model => model, model => MESHOF);
+        var meshes = map.Models().Distinct().ToDictionary(model => model, new ModelMesher(ModelStep.BookOf(context)).Build);
         context.WriteJson(MapData.PathOf(map.Scene), DataOf(map, meshes));
 
         using var file = new MemoryStream();

@@ -11,12 +11,13 @@ public sealed class ModelStep : BakeStep
     public override IReadOnlyList<string> Inputs =>
         [$"content/{Folder}", "tools/Hordecrest.Baker/Models", "src/Hordecrest.Engine/Rendering/World"];
 
+    public static RecipeBook BookOf(BakeContext context) =>
+        new(context.Files(Folder, $"*{Extension}").ToDictionary(NameOf, context.ReadText).GetValueOrDefault);
+
     public override void Bake(BakeContext context)
     {
-        var texts = context.Files(Folder, $"*{Extension}")
-            .ToDictionary(file => file[(Folder.Length + 1)..^Extension.Length], context.ReadText);
-        var book = new RecipeBook(texts.GetValueOrDefault);
-        foreach (string name in texts.Keys.Where(name => !Path.GetFileName(name).StartsWith('_')))
+        var book = BookOf(context);
+        foreach (string name in context.Files(Folder, $"*{Extension}").Select(NameOf).Where(name => !Path.GetFileName(name).StartsWith('_')))
         {
             try
             {
@@ -28,6 +29,8 @@ public sealed class ModelStep : BakeStep
             }
         }
     }
+
+    private static string NameOf(string file) => file[(Folder.Length + 1)..^Extension.Length];
 
     private static void BakeModel(BakeContext context, RecipeBook book, string name)
     {

@@ -8,7 +8,6 @@ public sealed partial class CameraFollowSystem
     private const float OpeningMoveSpeed = 10;
     private const int ClosingYawSpread = 10;
 
-    private static readonly Vector3 BattleAngles = new(35, 35, 0);
     private static readonly Vector3 ClosingAngles = new(28, 35, 0);
 
     private Vector3 angles = CameraRig.MenuAngles;
@@ -24,11 +23,11 @@ public sealed partial class CameraFollowSystem
                 SetAngles(CameraRig.MenuAngles);
                 break;
             case ResourceManager.GameState.Matching:
-                SetAngles(BattleAngles);
+                SetAngles(CameraRig.BattleAngles);
                 break;
             case ResourceManager.GameState.GameStart:
                 (inBattle, NearLookingValue, cameraMoveSpeed, lookForwardAmount) = (true, CloseUp, OpeningMoveSpeed, default);
-                TurnTo(BattleAngles, TurnSeconds);
+                TurnTo(CameraRig.BattleAngles, TurnSeconds);
                 break;
             case ResourceManager.GameState.LoseGame or ResourceManager.GameState.WinGame:
                 (inBattle, NearLookingValue, zooming, zoomingScale) = (false, CloseUp, false, 1);

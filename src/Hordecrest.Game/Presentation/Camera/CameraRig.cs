@@ -4,6 +4,7 @@ namespace Hordecrest.Game.Presentation;
 public static class CameraRig
 {
     public static readonly Vector3 MenuAngles = new(25, 0, 0);
+    public static readonly Vector3 BattleAngles = new(35, 35, 0);
 
     private const float Height = 40;
 
