@@ -8,6 +8,8 @@ public sealed record LaunchOptions
     /// <summary>The folder of the saved game, for the files that lie beside it. Without one, none is read or written.</summary>
     public string? ProfileFolder { get; init; }
 
+    public IReadOnlyList<TimeSite> TimeSites { get; init; } = [];
+
     public bool Offline { get; init; } = true;
     public bool Dev { get; init; }
     public bool AutoPlay { get; init; }

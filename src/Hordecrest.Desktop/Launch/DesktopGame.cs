@@ -1,9 +1,11 @@
+using Hordecrest.Desktop.Network;
 using Hordecrest.Desktop.Sound;
 using Hordecrest.Desktop.Storage;
 using Hordecrest.Desktop.Text;
 using Hordecrest.Desktop.Windowing;
 using Hordecrest.Engine.Audio;
 using Hordecrest.Game;
+using Hordecrest.Game.Foundation;
 
 namespace Hordecrest.Desktop.Launch;
 
@@ -24,7 +26,7 @@ public static class DesktopGame
                 log.Write(LogLevel.Warning, message);
                 TellPlayer(message);
             });
-            Play(new HostOptions { Seed = seed, Clock = TimeProvider.System, Store = store, Log = log, SurviveExceptions = true }, options);
+            Play(new() { Seed = seed, Clock = TimeProvider.System, Store = store, Log = log, SurviveExceptions = true }, options);
             return 0;
         }
         catch (StartupException exception)
@@ -39,9 +41,11 @@ public static class DesktopGame
         using var window = GameWindow.Open();
         using var host = new Host(outside);
         Log.Info($"Starting with seed {outside.Seed}.");
+        WindowIcon.Apply(window);
 
         var glyphs = new SkiaGlyphSource();
         host.Provide<IGlyphSource>(glyphs).Provide<IDevice>(new DesktopDevice(window));
+        host.Provide<IOnlineTime>(new HttpOnlineTime(options.TimeSites, HttpOnlineTime.UsualTimeout));
         using var sound = new SoundOutput(Mixer.It);
         host.FocusChanged += sound.SetPlaying;
         using var renderer = new FrameRenderer(window.Gl, glyphs);

@@ -16,6 +16,12 @@ public static class SettingsFiles
         AllowDuplicateProperties = false,
     };
 
+    private static readonly JsonSerializerOptions Strict = new(ContentJson.Options)
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
     /// <summary>The settings shipped beside the program, overridden key by key by those in the profile's folder.</summary>
     /// <exception cref="StartupException">A file cannot be read or understood.</exception>
     public static LaunchOptions Read(string profileFolder)
@@ -30,7 +36,7 @@ public static class SettingsFiles
                 var settings = JsonNode.Parse(File.ReadAllText(file), null, Lenient) as JsonObject ?? throw new JsonException();
                 foreach (var (key, value) in settings.Where(setting => setting.Value is not null))
                     merged[key] = value!.DeepClone();
-                options = merged.Deserialize<LaunchOptions>(ContentJson.Options)!;
+                options = merged.Deserialize<LaunchOptions>(Strict)!;
             }
             catch (JsonException exception)
             {

@@ -26,6 +26,7 @@ public sealed class OptionsTests : IDisposable
     [InlineData("""{ "dve": "secret" }""")]
     [InlineData("""{ "variant": secret """)]
     [InlineData("""["secret"]""")]
+    [InlineData("""{ "timeSites": [{ "primary": "https://secret.example/" }] }""")]
     public void BadSettingsStopTheStartWithoutBeingQuoted(string text)
     {
         File.WriteAllText(profile[SettingsFiles.Name], text);
