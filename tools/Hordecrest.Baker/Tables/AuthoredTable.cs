@@ -17,7 +17,24 @@ public sealed class AuthoredTable
 
     /// <summary>The rows that the game reads, with repeats unrolled and every cell in its text form.</summary>
     /// <exception cref="FormatException">A row cannot be worked out; the message names it.</exception>
-    public List<Dictionary<string, string>> Expand() => [.. Rows.SelectMany(ExpandEntry)];
+    public List<Dictionary<string, string>> Expand()
+    {
+        List<Dictionary<string, string>> rows = [.. Rows.SelectMany(ExpandEntry)];
+        RejectStrayColumns(rows);
+        return rows;
+    }
+
+    /// <summary>A misspelt column would otherwise be ignored in favour of the default.</summary>
+    private void RejectStrayColumns(List<Dictionary<string, string>> rows)
+    {
+        var rowsWith = rows.SelectMany(row => row.Keys, (row, column) => (row, column))
+            .ToLookup(cell => cell.column, cell => cell.row);
+        if (rowsWith.FirstOrDefault(column => column.Count() < rows.Count) is not { } stray)
+            return;
+
+        var lacking = rows.First(row => !row.ContainsKey(stray.Key));
+        throw new FormatException($"row {stray.First()[Key]}: it has a column {stray.Key} that row {lacking[Key]} lacks");
+    }
 
     private List<Dictionary<string, string>> ExpandEntry(Dictionary<string, JsonNode> entry)
     {

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Hordecrest.Game.Foundation;
 
 namespace Hordecrest.Baker.Tables;
@@ -29,7 +28,7 @@ public static class BakedTables
         foreach (var type in types)
         {
             var errorsBefore = log.Errors.Count();
-            var it = type.GetProperty(nameof(IconConfig.It), BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy);
+            var it = type.BaseType!.GetProperty(nameof(IconConfig.It));
             var table = (ITable)it!.GetValue(null)!;
             if (log.Errors.Skip(errorsBefore).FirstOrDefault() is { } error)
                 report.Fault(TableStep.SourceOf(table), $"loading stops after {table.Length} rows: {error}");

@@ -12,7 +12,8 @@ internal static class Curve
     /// <summary>The curve's value at a row, which may itself hold curves.</summary>
     public static JsonNode? At(JsonObject curve, int number) => curve.ToArray() switch
     {
-        [("plus", JsonArray offsets)] => new JsonArray([.. offsets.GetValues<int>().Select(offset => (JsonNode)(offset + number))]),
+        [("plus", JsonArray offsets)] =>
+            new JsonArray([.. offsets.GetValues<int>().Select(offset => (JsonNode)(offset + number))]),
         [("plus", JsonValue offset)] => offset.GetValue<int>() + number,
         [("each", JsonArray { Count: > 0 } values)] => values[(number - 1) % values.Count],
         [("copies", JsonArray and [JsonValue count, { } value])] =>

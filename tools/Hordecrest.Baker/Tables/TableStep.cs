@@ -10,7 +10,10 @@ public sealed class TableStep : BakeStep
     private const string DifferencesFile = "variant-b.json";
 
     public override IReadOnlyList<string> Inputs =>
-        [$"content/{Folder}", $"content/{DifferencesFile}", "tools/Hordecrest.Baker/Tables", "src/Hordecrest.Game/Foundation/Tables"];
+    [
+        $"content/{Folder}", $"content/{DifferencesFile}",
+        "tools/Hordecrest.Baker/Tables", "src/Hordecrest.Game/Foundation/Tables",
+    ];
 
     /// <summary>Where a table is written, for error reports.</summary>
     public static string SourceOf(ITable table) => table is LanguageConfig ? "text" : $"{Folder}/{table.ExcelName}.json";

@@ -5,7 +5,7 @@ namespace Hordecrest.Baker.Tables;
 /// <summary>Bakes the team colours, which both table variants share.</summary>
 public sealed class TeamColorStep : BakeStep
 {
-    internal const string Source = "team-colors.json";
+    private const string Source = "team-colors.json";
 
     public override void Bake(BakeContext context)
     {

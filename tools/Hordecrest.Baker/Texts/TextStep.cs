@@ -42,15 +42,17 @@ public sealed partial class TextStep : BakeStep
         using var document = context.ReadJson<JsonDocument>(file);
         if (document is null)
             return [];
-        if (document.RootElement.ValueKind == JsonValueKind.Object)
-            return [.. document.RootElement.EnumerateObject().Select(text => new Entry(file, text.Name, In(text, "en"), In(text, "zh")))];
+        if (document.RootElement is { ValueKind: JsonValueKind.Object } texts)
+            return [.. texts.EnumerateObject().Select(text => new Entry(file, text.Name, In(text, "en"), In(text, "zh")))];
 
         context.Error(file, "a text file is an object of texts by key");
         return [];
     }
 
     private static string In(JsonProperty text, string language) =>
-        text.Value.ValueKind == JsonValueKind.Object && text.Value.TryGetProperty(language, out var words) ? words.ToString() : "";
+        text.Value.ValueKind == JsonValueKind.Object && text.Value.TryGetProperty(language, out var words)
+            ? words.ToString()
+            : "";
 
     private static string? FaultOf(Entry entry) => entry switch
     {

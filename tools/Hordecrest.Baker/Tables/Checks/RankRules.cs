@@ -46,7 +46,8 @@ internal static class RankRules
         row.Refers(ItemConfig.It, level.AICanUseItems);
         row.Require(level.AI.Length is > 0 and < Roster.MaxTeams, "a battle has 1 to 11 rivals");
         row.Require(level.AIItemLevels.Length == level.AICanUseItems.Length, "each of the rivals' spells needs a level");
-        row.Require(level.EnchantmentLevels.Length <= EnchantmentDataConfig.It.Length, "it has more EnchantmentLevels than exist");
+        row.Require(level.EnchantmentLevels.Length <= EnchantmentDataConfig.It.Length,
+            "it has more EnchantmentLevels than exist");
     }
 
     private static void CheckRewards(RowReport row, LevelConfig.LevelData level)
@@ -59,7 +60,8 @@ internal static class RankRules
 
         row.MayRefer(EquipConfig.It, level.AwardArg1.ElementAtOrDefault(EquipmentRewardSlot));
         row.Require(level.AwardArg2.Length == level.AwardArg1.Length, "each reward slot needs an amount");
-        row.Require(level.AwardArg1.Count(slot => slot > 0) + level.GoldAward.Sign <= MaxRewards, "it has more than three rewards");
+        row.Require(level.AwardArg1.Count(slot => slot > 0) + level.GoldAward.Sign <= MaxRewards,
+            "it has more than three rewards");
     }
 
     private static void CheckWildBand(RowReport row, IReadOnlyList<WildConfig.SoldierTypeAddProbability> troops)

@@ -31,7 +31,8 @@ internal static class ShopRules
     {
         row.Refers(IconConfig.It, item.IconID);
         row.Refers(LanguageConfig.It, item.descID);
-        row.Require(item.ExpandType.Length > 0 && item.ExpandCount.Length == item.ExpandType.Length, "each price needs an amount");
+        row.Require(item.ExpandType.Length > 0 && item.ExpandCount.Length == item.ExpandType.Length,
+            "each price needs an amount");
         row.Require(item.ExpandType.All(currency => currency is CurrencyType.Gem or CurrencyType.Gold),
             "the confirmation takes only gems and gold; a Money price would give the goods away");
     }
@@ -43,7 +44,8 @@ internal static class ShopRules
         foreach (var kind in EquipBoxConfig.It.Rows)
         {
             report.Row(EquipBoxConfig.It, kind.ID).Refers(IconConfig.It, kind.IconID);
-            report.Require(chests, chests.GetBox(1, kind.ID) is not null, $"chest kind {kind.ID} needs a row for rank 1, listed first");
+            report.Require(chests, chests.GetBox(1, kind.ID) is not null,
+                $"chest kind {kind.ID} needs a row for rank 1, listed first");
         }
 
         foreach (var chest in chests.Rows)
@@ -73,14 +75,16 @@ internal static class ShopRules
     private static void CheckOffer(RowReport row, SperShopConfig.SperShopData offer)
     {
         row.Refers(LanguageConfig.It, offer.DescID);
-        row.Require(offer.EquipShipCount.Length == offer.EquipShipTypeCount.Length, "each EquipShipTypeCount needs an EquipShipCount");
+        row.Require(offer.EquipShipCount.Length == offer.EquipShipTypeCount.Length,
+            "each EquipShipTypeCount needs an EquipShipCount");
         if (offer.EquipGetType == NamedEquipment)
         {
             row.Refers(EquipConfig.It, offer.EquipShipTypeCount);
         }
         else if (offer.EquipGetType == RandomEquipment)
         {
-            row.Require(offer.EquipShipTypeCount is [var kinds, ..] && kinds <= EquipConfig.It.GetDatasByQuality(offer.EquipQuality).Count,
+            row.Require(offer.EquipShipTypeCount is [var kinds, ..]
+                && kinds <= EquipConfig.It.GetDatasByQuality(offer.EquipQuality).Count,
                 "it asks for more different equipment than its quality has");
         }
     }

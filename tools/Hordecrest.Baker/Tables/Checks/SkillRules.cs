@@ -21,7 +21,8 @@ internal static class SkillRules
 
         report.RequireRows(WeightFactorConfig.It, [1, 2]);
         foreach (var drop in WeightFactorConfig.It.Rows)
-            report.Row(WeightFactorConfig.It, drop.id).Refers(SkillDataConfig.It, Enumerable.Range(FirstDropSkill, drop.values.Length));
+            report.Row(WeightFactorConfig.It, drop.id)
+                .Refers(SkillDataConfig.It, Enumerable.Range(FirstDropSkill, drop.values.Length));
     }
 
     private static void CheckSkill(RowReport row, SkillData skill)

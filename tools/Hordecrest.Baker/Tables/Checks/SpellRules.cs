@@ -37,7 +37,8 @@ internal static class SpellRules
 
     private static void CheckUpgrades(RowReport row, ItemDataAll spell)
     {
-        row.Require(spell.UpgradeChipCounts.Length == spell.UpgradeGemCounts.Length, "each upgrade needs a shard and a gem price");
+        row.Require(spell.UpgradeChipCounts.Length == spell.UpgradeGemCounts.Length,
+            "each upgrade needs a shard and a gem price");
         foreach (var level in Enumerable.Range(1, spell.UpgradeChipCounts.Length + 1))
             row.Require(SpellLevelDataConfig.It.GetLevelData(spell.ItemData.ID, level).ID != 0, $"its level {level} has no row");
     }

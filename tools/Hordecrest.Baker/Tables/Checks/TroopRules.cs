@@ -36,9 +36,8 @@ internal static class TroopRules
         row.Require(troop.TalentUnlockLevels.Length == TalentCount, "TalentUnlockLevels needs nine levels");
         CheckSkillList(row, troop.ID, troop.SkillTypes);
 
-        var strongest = SoldierConfig1.It.GetData(troop.ID, GameConst.SoldierMaxLevel, UnlockState.none);
-        if (troop.ID == Roster.King)
-            strongest = SoldierConfig1.It.GetData(troop.ID, 1 + EnchantmentUIConfig.CellCount, UnlockState.none);
+        var topLevel = troop.ID == Roster.King ? 1 + EnchantmentUIConfig.CellCount : GameConst.SoldierMaxLevel;
+        var strongest = SoldierConfig1.It.GetData(troop.ID, topLevel, UnlockState.none);
         row.Require(strongest.HP is > 0 and < (long)MaxStat && strongest.Damage is > 0 and < (long)MaxStat,
             "HP and Damage outgrow 64 bits at the top level");
     }
@@ -48,7 +47,8 @@ internal static class TroopRules
         row.Refers(SkillDataConfig.It, skills);
         row.Require(skills.Length is > 0 and <= SkillSlots, "a troop has one to three skills");
         if (type is Roster.Spearman or Roster.Archer && skills is [_, _, var last])
-            row.Require(SkillDataConfig.It.GetData(last).debuffID.x != 0, $"skill {last} needs a buff, which times its head icon");
+            row.Require(SkillDataConfig.It.GetData(last).debuffID.x != 0,
+                $"skill {last} needs a buff, which times its head icon");
     }
 
     private static void CheckTalents(RowReport row, SoldierSperLevel talents)
@@ -72,6 +72,7 @@ internal static class TroopRules
         row.Refers(LanguageConfig.It, page.desc);
         row.Refers(IconConfig.It, [.. page.skills, .. page.talents, .. page.teamBuffs]);
         var talents = SoldierSperLevelConfig.It.GetData(page.soldierID).levelChangeDatas;
-        row.Require(page.talents.SequenceEqual(talents.Select(talent => talent.iconID)), "talents must be the icons of its talents");
+        row.Require(page.talents.SequenceEqual(talents.Select(talent => talent.iconID)),
+            "talents must be the icons of its talents");
     }
 }

@@ -31,7 +31,8 @@ internal static class TuningRules
         Require(TuningId.EnergyCap, cap => cap == GameConst.EnargyPointMax, "it must equal the built-in energy cap");
         Require(TuningId.MinutesPerEnergy, minutes => minutes == TimeSpan.FromSeconds(GameConst.EnargyPointAddSpeed).TotalMinutes,
             "it must equal the built-in time for a point of energy");
-        Require(TuningId.EnergyPerBattle, cost => cost == GameConst.EnargyOnceUseCount, "it must equal the built-in cost of a battle");
+        Require(TuningId.EnergyPerBattle, cost => cost == GameConst.EnargyOnceUseCount,
+            "it must equal the built-in cost of a battle");
 
         // An army's anchor runs one unit a second faster than its soldiers, and a rival does not stop to recruit.
         var marchSpeed = SoldierConfig1.It.Rows.Max(troop => troop.MoveSpeed) + 1;

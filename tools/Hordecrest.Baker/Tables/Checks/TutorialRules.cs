@@ -34,7 +34,8 @@ internal static class TutorialRules
         foreach (var id in (TuningId[])[TuningId.ShopUnlockLevel, TuningId.EnchantmentUnlockLevel, TuningId.EquipmentUnlockLevel,
             TuningId.SpellUnlockLevel])
         {
-            report.Row(WildDifficultyConfig.It, (int)id).Require(WildDifficultyConfig.Whole(id) <= 1, "the tutorial opens this at rank 1");
+            report.Row(WildDifficultyConfig.It, (int)id).Require(WildDifficultyConfig.Whole(id) <= 1,
+                "the tutorial opens this at rank 1");
         }
     }
 

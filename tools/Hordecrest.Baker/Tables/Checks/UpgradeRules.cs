@@ -20,7 +20,8 @@ internal static class UpgradeRules
             CheckEnchantment(report.Row(EnchantmentDataConfig.It, enchantment.ID), enchantment);
 
         var tree = EnchantmentUIConfig.It;
-        report.Require(tree, Roster.CountUp(tree.Rows.Select(row => row.RowID)) && tree.Length == EnchantmentUIConfig.EnchantmentRowNumber,
+        report.Require(tree,
+            Roster.CountUp(tree.Rows.Select(row => row.RowID)) && tree.Length == EnchantmentUIConfig.EnchantmentRowNumber,
             "the rows must count up from 1 to 28");
         foreach (var row in tree.Rows)
             report.Row(tree, row.RowID).MayRefer(EnchantmentDataConfig.It, row.Datas);
