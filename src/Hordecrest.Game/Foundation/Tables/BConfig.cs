@@ -56,30 +56,17 @@ public abstract class BConfig<SELF, DATA> : ITable where SELF : BConfig<SELF, DA
         indexByKey.Clear();
         rows = [];
 
-        var path = TableVariant.PathOf(ExcelName, ConfigID);
-        if (Content.ReadText(path) is not { } text)
+        if (TableFile.Read(ExcelName, ConfigID) is not { } elements)
         {
             Log.Error($"初始化配置失败:{typeof(DATA).Name}");
             Log.Error("资源文件无法读取");
             return TableLoadResult.FileMissing;
         }
 
-        return ReadRows(ParseElements(text, path));
+        return ReadRows(elements);
     }
 
     protected abstract DATA StringToData(TableRow row);
-
-    private static JsonElement[] ParseElements(string text, string path)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<JsonElement[]>(text) ?? throw new JsonException("The file holds only null.");
-        }
-        catch (JsonException error)
-        {
-            throw new InvalidDataException($"The table {path} is not a JSON array: {error.Message}", error);
-        }
-    }
 
     private TableLoadResult ReadRows(JsonElement[] elements)
     {

@@ -102,7 +102,7 @@ public static partial class ConvertTools
         if (text.Split(FieldSeparator) is [var id, var level, var chipCount])
             return new Int3(Invariant.ParseInt(id), Invariant.ParseInt(level), Invariant.ParseInt(chipCount));
 
-        Log.Error($"{recordName}   parse   {text}  错误");
+        Log.Warning($"{recordName}   parse   {text}  错误");
         return default;
     }
 

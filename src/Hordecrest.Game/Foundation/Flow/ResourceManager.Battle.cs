@@ -1,0 +1,79 @@
+namespace Hordecrest.Game.Foundation;
+
+public sealed partial class ResourceManager
+{
+    private const string ReviewAskedKey = "commented";
+
+    // The tutorial waits at these steps for the end of its two battles.
+    private static readonly int[] GuideStepsEndingInBattle = [11, 24];
+
+    public void SetGameType(GameType gameType)
+    {
+        var shrinks = gameType == GameType.chiji;
+        MapSystem.Self.IsShrinkMap = shrinks;
+        PoisonDamageSystem.Self.Enabled = shrinks;
+    }
+
+    /// <summary>Called when the matching screen opens.</summary>
+    public void StartMatch()
+    {
+        SetGameState(GameState.Matching);
+        MarchbakeController.It.StartMatch();
+        AudioController.StopMainScreen();
+        ParticleEffectSystem.SetGameState(1);
+    }
+
+    /// <summary>Called when matching is complete: creates the teams and starts the battle.</summary>
+    public void StartCreateGame()
+    {
+        AllEnchantmentManager.Reset();
+        CreateTeamSystem.Self.InitTeam();
+        if (GamePanel.gameType == GamePanel.GameType.Normal)
+            CreateTeamSystem.Self.InitWildTeam();
+
+        CameraPostEffectController.It.SetState(GameState.GameStart);
+        SetGameState(GameState.GameStart);
+
+        AnalyticsMgr.GameStart();
+        DeltaDNAMgr.player_balance();
+        DeltaDNAMgr.battle_start();
+        AudioController.BattleStart();
+        AudioController.PlayGameSFX(AudioController.GameSFXType.mus_battle_start_stinger);
+    }
+
+    /// <summary>Called when the player leaves the results. The world is cleared in the next pass.</summary>
+    public void GoToMainMenu()
+    {
+        ClearWorldSystem.Self.Clear();
+        CameraPostEffectController.It.SetState(GameState.MainMenu);
+        Utility.ShufflePosition();
+        ShuffleNameList();
+        SetGameState(GameState.MainMenu);
+        MarchbakeController.It.OnMainMenu();
+        GameInit.It.BaseDataSave();
+
+        var guide = UIManager.It.GuideControl;
+        if (GuideStepsEndingInBattle.Contains(guide.CurrentGuideStep))
+            guide.NextStep(0f);
+    }
+
+    /// <summary>Called once the battle's entities are gone: forgets everything else that belonged to it.</summary>
+    public void GameOverReset()
+    {
+        CreateTeamSystem.Self.Reset();
+        GameOverOverSystem.Self.Reset();
+        UIManager.It.Reset();
+        TeamUIUpdateSystem.Self.Reset();
+        SoldierHeadUISystem.Self.Reset();
+        SperWildTeamSystem.Self.Reset();
+        DirectionalSignUIManager.It.Clear();
+        MapSystem.Self.Reset();
+    }
+
+    /// <summary>Notes the first win, after which a store would be asked for a review. The desktop has no store to ask.</summary>
+    public void DoComment()
+    {
+        if (IsLastRoundWin)
+            Prefs.SetInt(ReviewAskedKey, 1);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Hordecrest.Game.Foundation;
+
+public sealed partial class GameInit
+{
+    private readonly Dictionary<int, EquipConfig.LocalEquipData> equipment = [];
+
+    /// <summary>Carries the id of the equipment whose level or chips changed.</summary>
+    public event Action<int>? GetEquipChipChange;
+
+    /// <summary>A record for every piece of equipment, owned or not, by id.</summary>
+    public IReadOnlyDictionary<int, EquipConfig.LocalEquipData> getedEquipDatas => equipment;
+
+    /// <summary>The equipment chosen for each soldier type; 0 is none.</summary>
+    public IReadOnlyList<int> selectEquipIDs { get; private set; } = [];
+
+    /// <summary>Adds to a piece's level and chips.</summary>
+    public void ChangeEquipDataCount(int equipID, int changeLevel, int chipCount)
+    {
+        var held = equipment.GetValueOrDefault(equipID);
+        equipment[equipID] = new EquipConfig.LocalEquipData(equipID, held.level + changeLevel, held.chipCount + chipCount);
+        GetEquipChipChange?.Invoke(equipID);
+        SaveList(ProfileKeys.Equipment, equipment.Values);
+    }
+
+    private void LoadEquipment()
+    {
+        foreach (var held in StoredValue.Records(ProfileKeys.Equipment, EquipConfig.LocalEquipData.Parse))
+        {
+            if (!equipment.TryAdd(held.equipID, held))
+                StoredValue.SetAside(ProfileKeys.Equipment);
+        }
+
+        foreach (var equip in EquipConfig.It.Rows)
+            equipment.TryAdd(equip.ID, new EquipConfig.LocalEquipData(equip.ID, level: 0, chipCount: 0));
+
+        var chosen = StoredValue.Ints(ProfileKeys.ChosenEquipment, SoldierTypeCount);
+        selectEquipIDs = [.. chosen.Select((id, index) => EquipConfig.It.GetData(id).soldierID == index + 1 ? id : 0)];
+    }
+}

@@ -1,0 +1,75 @@
+namespace Hordecrest.Game.Foundation;
+
+/// <summary>Reads the profile's keys. A malformed value is logged, kept under a backup key and replaced by its default.</summary>
+public static class StoredValue
+{
+    public static string BackupKey(string key) => $"{key}-backup";
+
+    public static int Int(string key, int fallback = 0, int min = int.MinValue, int max = int.MaxValue)
+    {
+        if (Host.Current.Store.GetInt(key) is { } value && value >= min && value <= max)
+            return value;
+
+        SetAside(key);
+        return fallback;
+    }
+
+    public static bool Flag(string key, bool fallback = false) => Int(key, fallback ? 1 : 0) > 0;
+
+    public static T Parsed<T>(string key, Func<string, T> parse, T fallback)
+    {
+        if (Host.Current.Store.GetString(key) is { } text && TryParse(text, parse, out var value))
+            return value;
+
+        SetAside(key);
+        return fallback;
+    }
+
+    /// <summary>A list of exactly <paramref name="length"/> entries; those that the stored one lacks are <paramref name="fill"/>.</summary>
+    public static int[] Ints(string key, int length, int fill = 0)
+    {
+        var stored = Parsed(key, text => ConvertTools.ParseList(text, Invariant.ParseInt), []);
+        if (stored.Length > length)
+            SetAside(key);
+        return [.. stored.Concat(Enumerable.Repeat(fill, length)).Take(length)];
+    }
+
+    /// <summary>The records of a list. A malformed one costs only itself.</summary>
+    public static List<T> Records<T>(string key, Func<string, T> parse) where T : struct
+    {
+        var records = new List<T>();
+        foreach (var part in Parsed(key, text => text.Split(ConvertTools.ListSeparator, StringSplitOptions.RemoveEmptyEntries), []))
+        {
+            if (TryParse(part, parse, out var record))
+                records.Add(record);
+            if (record.Equals(default(T)))
+                SetAside(key);
+        }
+        return records;
+    }
+
+    public static bool TryParse<T>(string text, Func<string, T> parse, out T value)
+    {
+        try
+        {
+            value = parse(text);
+            return true;
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            value = default!;
+            return false;
+        }
+    }
+
+    /// <summary>Copies what a key holds, if anything, to its backup key.</summary>
+    public static void SetAside(string key)
+    {
+        var store = Host.Current.Store;
+        if ((store.GetString(key) ?? store.GetInt(key)?.ToText()) is not { } text)
+            return;
+
+        Log.Warning($"The stored {key} is malformed; its text is kept under {BackupKey(key)}.");
+        store.SetString(BackupKey(key), text);
+    }
+}
