@@ -1,5 +1,3 @@
-using Hordecrest.Engine.Input;
-
 namespace Hordecrest.Game.Foundation;
 
 /// <summary>The root of the game's flow: the start-up, the game state, the road into a battle and the way back.</summary>

@@ -3,15 +3,26 @@ namespace Hordecrest.Game.Foundation;
 public sealed partial class GameInit
 {
     private readonly Dictionary<int, EquipConfig.LocalEquipData> equipment = [];
+    private int[] chosenEquipment = [];
 
     /// <summary>Carries the id of the equipment whose level or chips changed.</summary>
     public event Action<int>? GetEquipChipChange;
+
+    public event Action? SelectEquipsChange;
 
     /// <summary>A record for every piece of equipment, owned or not, by id.</summary>
     public IReadOnlyDictionary<int, EquipConfig.LocalEquipData> getedEquipDatas => equipment;
 
     /// <summary>The equipment chosen for each soldier type; 0 is none.</summary>
-    public IReadOnlyList<int> selectEquipIDs { get; private set; } = [];
+    public IReadOnlyList<int> selectEquipIDs => chosenEquipment;
+
+    public void ChangeSelectEquip(int soldierID, int equipID)
+    {
+        AnalyticsMgr.ActivateEquip(equipID);
+        chosenEquipment[soldierID - 1] = equipID;
+        SaveList(ProfileKeys.ChosenEquipment, chosenEquipment);
+        SelectEquipsChange?.Invoke();
+    }
 
     /// <summary>Adds to a piece's level and chips.</summary>
     public void ChangeEquipDataCount(int equipID, int changeLevel, int chipCount)
@@ -34,6 +45,6 @@ public sealed partial class GameInit
             equipment.TryAdd(equip.ID, new EquipConfig.LocalEquipData(equip.ID, level: 0, chipCount: 0));
 
         var chosen = StoredValue.Ints(ProfileKeys.ChosenEquipment, SoldierTypeCount);
-        selectEquipIDs = [.. chosen.Select((id, index) => EquipConfig.It.GetData(id).soldierID == index + 1 ? id : 0)];
+        chosenEquipment = [.. chosen.Select((id, index) => EquipConfig.It.GetData(id).soldierID == index + 1 ? id : 0)];
     }
 }

@@ -7,20 +7,15 @@ public sealed class GameSetting
     public const int MediumQuality = 1;
     public const int HighQuality = 2;
 
+    private const int DefaultBattleUILevel = 1;
+    private const int FullBattleUILevel = 2;
+
     public bool MusicIsOn { get; set; } = true;
 
     public bool SoundIsOn { get; set; } = true;
 
     /// <summary>The graphics quality, by which battle systems and presenters also scale their work.</summary>
     public int viewOnIndex { get; set; } = MediumQuality;
-
-    /// <summary>The most pixel rows that the world is drawn with.</summary>
-    public int TargetHeight => viewOnIndex switch
-    {
-        LowQuality => 1136,
-        MediumQuality => 1334,
-        _ => 1920,
-    };
 
     /// <summary>Puts the choices into effect.</summary>
     public void Setting()
@@ -29,7 +24,8 @@ public sealed class GameSetting
         AudioController.It.SettingBus(SoundIsOn);
         AudioController.SetQuality(viewOnIndex);
         ParticleEffectSystem.SetQuality(viewOnIndex);
-        RENDERQUALITY
+        RenderScene.Quality = RenderQuality.OfLevel(viewOnIndex);
+        CameraPostEffectController.SetPostEffectOnOFF(false);
     }
 
     internal void Load()
@@ -37,6 +33,7 @@ public sealed class GameSetting
         MusicIsOn = StoredValue.Flag(ProfileKeys.Music, fallback: true);
         SoundIsOn = StoredValue.Flag(ProfileKeys.Sound, fallback: true);
         viewOnIndex = StoredValue.Int(ProfileKeys.Quality, MediumQuality, min: LowQuality, max: HighQuality);
+        SettingPanel.BattleUILevel = StoredValue.Int(GameConst.BattleUILevel, DefaultBattleUILevel, min: 0, max: FullBattleUILevel);
     }
 
     internal void Save()

@@ -1,5 +1,3 @@
-using Hordecrest.Engine.Physics;
-
 namespace Hordecrest.Game.Foundation;
 
 /// <summary>What the whole game shares: the table variant, the edition, the seeded generator and the spawn points.</summary>

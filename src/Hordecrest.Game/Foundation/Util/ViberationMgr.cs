@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Hordecrest.Engine.Input;
 
 namespace Hordecrest.Game.Foundation;
 

@@ -1,0 +1,59 @@
+namespace Hordecrest.Game.Services;
+
+/// <summary>An ad service without advertisements: its variables come from the launch options and its videos are a card.</summary>
+public sealed class LocalAdMediation(LaunchOptions options) : IAdMediation
+{
+    private bool isStarted;
+    private bool isShowing;
+
+    public event Action? VariablesUpdated;
+
+    public event Action<bool>? Initialized;
+
+    public event Action<AdUnit, AdReport>? Reported;
+
+    public void Initialize(string sdkKey)
+    {
+        isStarted = true;
+        Host.Current.Post(() =>
+        {
+            VariablesUpdated?.Invoke();
+            Initialized?.Invoke(options.AskConsent);
+        });
+    }
+
+    public string GetVariable(string name) => name switch
+    {
+        MAXSDKInit.VariantVariable => options.Variant,
+        MAXSDKInit.GroupVariable => $"{TableVariant.Of(options.Variant)}_group",
+        _ => "",
+    };
+
+    public bool IsReady(AdUnit unit) => isStarted;
+
+    public void Load(AdUnit unit)
+    {
+        if (isStarted)
+            Report(unit, AdReport.Loaded);
+    }
+
+    public void Show(AdUnit unit)
+    {
+        if (isShowing)
+            return;
+
+        isShowing = true;
+        Report(unit, AdReport.Displayed);
+        StandInVideo.Play(unit.Format, watched => End(unit, watched));
+    }
+
+    private void End(AdUnit unit, bool watched)
+    {
+        isShowing = false;
+        if (watched && unit.Format == AdFormat.RewardedVideo)
+            Report(unit, AdReport.RewardReceived);
+        Report(unit, AdReport.Hidden);
+    }
+
+    private void Report(AdUnit unit, AdReport report) => Host.Current.Post(() => Reported?.Invoke(unit, report));
+}

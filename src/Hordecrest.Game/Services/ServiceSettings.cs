@@ -1,0 +1,14 @@
+namespace Hordecrest.Game.Services;
+
+/// <summary>The keys and identifiers that the outside services know the game by. The local services need none of them.</summary>
+public sealed class ServiceSettings
+{
+    public static ServiceSettings Current => LaunchOptions.Current.Services;
+
+    public string AdSdkKey { get; init; } = "";
+    public string RewardedAdUnit { get; init; } = "";
+    public string InterstitialAdUnit { get; init; } = "";
+    public string PackageId { get; init; } = "";
+    public string AttributionDevKey { get; init; } = "";
+    public string StorePublicKey { get; init; } = "";
+}
