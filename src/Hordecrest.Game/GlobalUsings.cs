@@ -1,3 +1,4 @@
+global using Hordecrest.Engine.Audio;
 global using Hordecrest.Engine.Entities;
 global using Hordecrest.Engine.Input;
 global using Hordecrest.Engine.Maths;
@@ -9,5 +10,6 @@ global using Hordecrest.Engine.Tweens;
 global using Hordecrest.Engine.Ui;
 global using Hordecrest.Game.Battle;
 global using Hordecrest.Game.Foundation;
+global using Hordecrest.Game.Menus;
 global using Hordecrest.Game.Presentation;
-global using Hordecrest.Engine.Audio;
+global using Hordecrest.Game.Services;

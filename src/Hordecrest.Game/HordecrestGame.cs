@@ -4,10 +4,26 @@ namespace Hordecrest.Game;
 public static class HordecrestGame
 {
     /// <summary>Call once, after the host has been given its devices and before its first frame.</summary>
+    /// <exception cref="InvalidDataException">A table file is damaged; the message names it.</exception>
     public static void Start(Host host, LaunchOptions options)
     {
         host.Provide(options);
+        TableCatalogue.VerifyFiles();
+        LocalServices.ProvideMissing(options);
         new SceneObject("audioScene").Add(new AudioController());
         host.On(FrameStage.Simulation, new BattleWorld().RunPass);
+        CreateFoundation();
+    }
+
+    private static void CreateFoundation()
+    {
+        var root = new SceneObject("Game");
+        root.Add(new ResourceManager());
+        root.Add(new GameInit());
+        root.Add(new CheatDetector());
+        root.Add(new UpdateCompensation());
+        root.Add(new AnalyticsMgr());
+        root.Add(new DeltaDNAMgr());
+        root.Add(new AppsFlyerMgr());
     }
 }

@@ -22,4 +22,6 @@ public sealed record LaunchOptions
 
     /// <summary>The table variant that the remote variables answer with.</summary>
     public string Variant { get; init; } = "a";
+
+    public ServiceSettings Services { get; init; } = new();
 }

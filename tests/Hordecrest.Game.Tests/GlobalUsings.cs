@@ -1,7 +1,15 @@
+global using Hordecrest.Engine.Audio;
+global using Hordecrest.Engine.Entities;
 global using Hordecrest.Engine.Input;
 global using Hordecrest.Engine.Maths;
+global using Hordecrest.Engine.Physics;
 global using Hordecrest.Engine.Rendering;
 global using Hordecrest.Engine.Scenes;
 global using Hordecrest.Engine.Storage;
 global using Hordecrest.Engine.Tweens;
 global using Hordecrest.Engine.Ui;
+global using Hordecrest.Game.Battle;
+global using Hordecrest.Game.Foundation;
+global using Hordecrest.Game.Menus;
+global using Hordecrest.Game.Presentation;
+global using Hordecrest.Game.Services;

@@ -26,7 +26,7 @@ internal static class BattlePass
         // new PoisonDamageSystem(battle),
         // new ReBirthTeamSystem(battle),
         // new RecruitTeamSystem(battle),
-        // new SceneManager(battle),
+        new SceneManager(battle),
         // new Skill_SHIBINGSHENGDIAN_System(battle),
         // new Skill_XISHENGQIYUE_System(battle),
         // new Skill_ZHANDOUHAOJIAO_System(battle),

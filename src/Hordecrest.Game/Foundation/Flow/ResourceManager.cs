@@ -33,6 +33,8 @@ public sealed partial class ResourceManager : Behaviour
     /// <summary>Whether the ring around the player's team is drawn.</summary>
     public bool TeamHelpOpen { get; init; }
 
+    // public AllEnchantmentManager AllEnchantmentManager { get; } = new();
+
     protected override void OnCreate()
     {
         Hosted<ResourceManager>.Value = this;
@@ -67,6 +69,6 @@ public sealed partial class ResourceManager : Behaviour
         WildCheckDistance = WildDifficultyConfig.Value(TuningId.AiWildCheckDistance, WildCheckDistance);
         AlertArea = WildDifficultyConfig.Value(TuningId.AlertRadius, AlertArea);
         AlertAreaAddP = WildDifficultyConfig.Value(TuningId.AlertRadiusGrowth, AlertAreaAddP);
-        AllEnchantmentManager.Init();
+        // AllEnchantmentManager.Init();
     }
 }

@@ -44,8 +44,8 @@ public sealed partial class GameInit
     {
         if (OffLineTime > ToleratedAbsenceSeconds && !UIManager.It.GuideControl.InGuide)
         {
-            GameOverOverSystem.Self.GameOver = true;
-            UIManager.It.StartPanel.StartTopPanel.GetOffLineAward(OffLineTime, playerLevel);
+            // GameOverOverSystem.GameOver = true;
+            // UIManager.It.StartPanel.StartTopPanel.GetOffLineAward(OffLineTime, playerLevel);
         }
 
         SetTalentWaitsByClock();

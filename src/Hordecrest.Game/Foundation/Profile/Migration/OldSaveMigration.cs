@@ -23,7 +23,7 @@ public static class OldSaveMigration
         RefundSpells();
         Prefs.DeleteKey(OldOfferTimerKey);
         MarkAsVeteran();
-        Prefs.SetString(GameConst.LastVersion, buildinfo.Version);
+        Prefs.SetString(GameConst.LastVersion, BuildInfo.Version);
         Prefs.Flush();
     }
 
