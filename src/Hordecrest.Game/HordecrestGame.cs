@@ -13,6 +13,15 @@ public static class HordecrestGame
         new SceneObject("audioScene").Add(new AudioController());
         host.On(FrameStage.Simulation, new BattleWorld().RunPass);
         CreateFoundation();
+        CreateControls(options);
+    }
+
+    private static void CreateControls(LaunchOptions options)
+    {
+        var controls = new SceneObject("Controls");
+        controls.Add(new Joystick());
+        if (options.AutoPlay)
+            controls.Add(new AutoPlayController());
     }
 
     private static void CreateFoundation()

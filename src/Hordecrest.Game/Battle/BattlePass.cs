@@ -6,10 +6,10 @@ internal static class BattlePass
     public static EntitySystem[] CreateSystems(BattleWorld battle) =>
     [
         // Take stock.
-        // new CalculateTeamSoldierCenterSystem(battle),
+        new CalculateTeamSoldierCenterSystem(battle),
         new CameraFollowSystem(battle),
         new CopyDataSystem(battle),
-        // new CreateTeamSystem(battle),
+        new CreateTeamSystem(battle),
         new CullingSystem(battle),
         // new DebuffUpdateSystem(battle),
         new DiedBodyDestroySystem(battle),
@@ -17,15 +17,15 @@ internal static class BattlePass
         // new DirectionalSignSystem(battle),
 
         // Move.
-        // new KingStateUpdateSystem(battle),
-        // new MapSystem(battle),
-        // new MoveTeamSystem(battle),
-        // new CharacterControllerSystem1(battle),
+        new KingStateUpdateSystem(battle),
+        new MapSystem(battle),
+        new MoveTeamSystem(battle),
+        new CharacterControllerSystem1(battle),
 
         // Let time do its work.
         // new PoisonDamageSystem(battle),
-        // new ReBirthTeamSystem(battle),
-        // new RecruitTeamSystem(battle),
+        new ReBirthTeamSystem(battle),
+        new RecruitTeamSystem(battle),
         new SceneManager(battle),
         // new Skill_SHIBINGSHENGDIAN_System(battle),
         // new Skill_XISHENGQIYUE_System(battle),
@@ -35,20 +35,20 @@ internal static class BattlePass
         // new SoldierBattlePComputeSystem(battle),
         new SoldierHeadUISystem(battle),
         // new SoldierStateChangeSystem(battle),
-        // new SoldierTargetPointSystem(battle),
+        new SoldierTargetPointSystem(battle),
         // new SpawnProjectileSystem(battle),
         // new SperWildTeamSystem(battle),
         new SpwanDiedBodySystem(battle),
         // new SummonSoldierSystem(battle),
         // new SummonUpdaetSystem(battle),
-        // new SynthesisTeamSystem(battle),
+        new SynthesisTeamSystem(battle),
 
         // Teams decide and are brought up to date.
-        // new TeamAISystem(battle),
+        new TeamAISystem(battle),
         // new TeamAIUseItemSystem(battle),
-        // new TeamEquipSystem(battle),
+        new TeamEquipSystem(battle),
         // new TeamStateChangeSystem(battle),
-        // new TeamPowerComputeSystem(battle),
+        new TeamPowerComputeSystem(battle),
         // new TeamUIUpdateSystem(battle),
 
         // Fight.
@@ -61,13 +61,13 @@ internal static class BattlePass
         // new ProjectileSystem(battle),
         // new TeamFightingSystem(battle),
         // new SoldierDieSystem(battle),
-        // new TeamRetreatComputeSystem(battle),
+        new TeamRetreatComputeSystem(battle),
         new ExportPhysicsStage(battle.Entities, battle.Physics),
         new CharacterControllerViewSystem(battle),
 
         // Settle up.
-        // new WakeofDeathSystem(battle),
-        // new GameOverOverSystem(battle),
-        // new ClearWorldSystem(battle),
+        new WakeofDeathSystem(battle),
+        new GameOverOverSystem(battle),
+        new ClearWorldSystem(battle),
     ];
 }

@@ -26,6 +26,8 @@ public sealed class BattleWorld
     /// <summary>A paused world skips its passes.</summary>
     public bool Paused { get; set; }
 
+    public IReadOnlyList<EntitySystem> Systems => systems;
+
     public T GetSystem<T>() where T : EntitySystem
     {
         foreach (var system in systems)

@@ -9,8 +9,8 @@ public sealed partial class ResourceManager
 
     public void SetGameType(GameType gameType)
     {
-        // var shrinks = gameType == GameType.chiji;
-        // MapSystem.Self.IsShrinkMap = shrinks;
+        var shrinks = gameType == GameType.chiji;
+        MapSystem.Self.IsShrinkMap = shrinks;
         // PoisonDamageSystem.Self.Enabled = shrinks;
     }
 
@@ -26,10 +26,10 @@ public sealed partial class ResourceManager
     /// <summary>Called when matching is complete: creates the teams and starts the battle.</summary>
     public void StartCreateGame()
     {
-        // AllEnchantmentManager.Reset();
-        // CreateTeamSystem.Self.InitTeam();
-        // if (GamePanel.gameType == GamePanel.GameType.Normal)
-        // CreateTeamSystem.Self.InitWildTeam();
+        AllEnchantmentManager.Reset();
+        CreateTeamSystem.Self.InitTeam();
+        if (GamePanel.gameType == GamePanel.GameType.Normal)
+            CreateTeamSystem.Self.InitWildTeam();
 
         CameraPostEffectController.It.SetState(GameState.GameStart);
         SetGameState(GameState.GameStart);
@@ -44,7 +44,7 @@ public sealed partial class ResourceManager
     /// <summary>Called when the player leaves the results. The world is cleared in the next pass.</summary>
     public void GoToMainMenu()
     {
-        // ClearWorldSystem.Self.Clear();
+        ClearWorldSystem.Self.Clear();
         CameraPostEffectController.It.SetState(GameState.MainMenu);
         Utility.ShufflePosition();
         ShuffleNameList();
@@ -60,14 +60,14 @@ public sealed partial class ResourceManager
     /// <summary>Called once the battle's entities are gone: forgets everything else that belonged to it.</summary>
     public void GameOverReset()
     {
-        // CreateTeamSystem.Self.Reset();
-        // GameOverOverSystem.Reset();
-        // UIManager.It.Reset();
-        // TeamUIUpdateSystem.Self.Reset();
+        CreateTeamSystem.Self.Reset();
+        GameOverOverSystem.Reset();
+        UIManager.It.Reset();
+        TeamUIUpdateSystem.Self.Reset();
         SoldierHeadUISystem.Self.Reset();
         // SperWildTeamSystem.Self.Reset();
-        // DirectionalSignUIManager.It.Clear();
-        // MapSystem.Self.Reset();
+        DirectionalSignUIManager.It.Clear();
+        MapSystem.Self.Reset();
     }
 
     /// <summary>Notes the first win, after which a store would be asked for a review. The desktop has no store to ask.</summary>

@@ -31,9 +31,9 @@ public sealed partial class ResourceManager : Behaviour
     public bool CreateWild { get; set; } = true;
 
     /// <summary>Whether the ring around the player's team is drawn.</summary>
-    public bool TeamHelpOpen { get; init; }
+    public bool TeamHelpOpen { get; init; } = true;
 
-    // public AllEnchantmentManager AllEnchantmentManager { get; } = new();
+    public AllEnchantmentManager AllEnchantmentManager { get; } = new();
 
     protected override void OnCreate()
     {
@@ -69,6 +69,6 @@ public sealed partial class ResourceManager : Behaviour
         WildCheckDistance = WildDifficultyConfig.Value(TuningId.AiWildCheckDistance, WildCheckDistance);
         AlertArea = WildDifficultyConfig.Value(TuningId.AlertRadius, AlertArea);
         AlertAreaAddP = WildDifficultyConfig.Value(TuningId.AlertRadiusGrowth, AlertAreaAddP);
-        // AllEnchantmentManager.Init();
+        AllEnchantmentManager.Init();
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class GameInit
     {
         if (OffLineTime > ToleratedAbsenceSeconds && !UIManager.It.GuideControl.InGuide)
         {
-            // GameOverOverSystem.GameOver = true;
+            GameOverOverSystem.GameOver = true;
             // UIManager.It.StartPanel.StartTopPanel.GetOffLineAward(OffLineTime, playerLevel);
         }
 

@@ -14,6 +14,8 @@ public sealed class CopyDataSystem(BattleWorld battle) : BattleSystem(battle)
         Snapshot.WildTeams.Clear();
         Snapshot.Soldiers.Clear();
         Snapshot.WildSoldiers.Clear();
+        if (ResourceManager.CurrentState == ResourceManager.GameState.MainMenu)
+            return;
 
         foreach (var row in teams)
         {

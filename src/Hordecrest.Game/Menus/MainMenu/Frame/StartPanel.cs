@@ -5,5 +5,7 @@ public sealed partial class StartPanel : Behaviour
 {
     public StartTopPanel StartTopPanel { get; } = new();
 
+    public bool HasItemPanel => GameInit.It.getedMaxLevel >= WildDifficultyConfig.Whole(TuningId.SpellUnlockLevel);
+
     public void Init() => StartTopPanel.Init();
 }

@@ -1,0 +1,51 @@
+namespace Hordecrest.Game.Battle;
+
+/// <summary>Plays unattended: the AI leads the player's team, and this presses what a player would between battles.</summary>
+public sealed class AutoPlayController : Behaviour
+{
+    private const float FirstBattleDelaySeconds = 4;
+    private const float ResultsSeconds = 0.3f;
+    private const float MenuStepSeconds = 1;
+
+    public static bool AutoPlay => Hosted<AutoPlayController>.OrNull is not null;
+
+    public int GameTime { get; init; } = 180;
+
+    protected override void OnCreate()
+    {
+        Hosted<AutoPlayController>.Value = this;
+        ResourceManager.GameStateAddListener(OnGameStateChange);
+
+        // Interstitials, which nobody is there to close, spare those who have bought something.
+        Prefs.SetInt(GameConst.SomeIAPSuccess, 1);
+    }
+
+    protected override void OnFirstFrame() => After(FirstBattleDelaySeconds, () =>
+    {
+        ResourceManager.It.GameTime = GameTime;
+        StartBattle();
+    });
+
+    private static void StartBattle()
+    {
+        ResourceManager.It.SetGameType(ResourceManager.GameType.chiji);
+        UIManager.It.ToStartGame_Matching(fastMaching: false);
+    }
+
+    private static IEnumerable<Wait> GoThroughMenu()
+    {
+        yield return Wait.Seconds(MenuStepSeconds);
+        yield return Wait.Seconds(MenuStepSeconds);
+        SceneManager.LoadMap(0);
+        yield return Wait.Seconds(MenuStepSeconds);
+        StartBattle();
+    }
+
+    private void OnGameStateChange(ResourceManager.GameState state)
+    {
+        if (state is ResourceManager.GameState.WinGame or ResourceManager.GameState.LoseGame)
+            After(ResultsSeconds, UIManager.It.EndPanel.OnBackStartBtnClick);
+        else if (state == ResourceManager.GameState.MainMenu)
+            StartRoutine(GoThroughMenu());
+    }
+}

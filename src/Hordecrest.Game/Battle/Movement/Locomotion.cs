@@ -1,0 +1,112 @@
+namespace Hordecrest.Game.Battle;
+
+/// <summary>The moves that one soldier can make in its turn of steering.</summary>
+internal readonly ref struct Locomotion(EntityRow soldier, float dt)
+{
+    private const float LiftedHeight = 2;
+    private const float LiftedSpinRadiansPerSecond = 20;
+
+    // Soldiers hurry by these factors from this distance to their goal on.
+    private const float HurryDistance = 2;
+    private const float ChaseHurry = 1.1f;
+    private const float MarchHurry = 1.6f;
+
+    /// <summary>Makes up for a physics step that is shorter than a frame, and for the turns in which others are steered.</summary>
+    private const float SpeedGain = 2;
+
+    private const float AccelerationRate = 2;
+
+    /// <summary>The share of the remaining way that is covered by a last step, so as not to overshoot.</summary>
+    private const float LastStepShare = 0.9f;
+
+    /// <summary>How far a fighter lets itself be pushed before it walks back.</summary>
+    private const float StandTolerance = 1;
+
+    // Downward speeds that keep walkers from being squeezed up out of a crowd.
+    private const float GroundedPress = -9;
+    private const float GroundedBrakePress = -2;
+
+    private const float SlowestSpeed = 0.001f;
+    private const float TravelDamping = 0.05f;
+    private const float BrakeDamping = 5;
+
+    private readonly ref SoldierState state = ref soldier.Get<SoldierState>();
+    private readonly ref readonly SoldierProperty property = ref soldier.Get<SoldierProperty>();
+
+    private bool IsGrounded => property.MoveType == MoveTypes.Grounded;
+
+    public void SpinInTheAir()
+    {
+        ref var position = ref soldier.Get<Translation>();
+        position.Value = position.Value.WithY(LiftedHeight);
+        state.Rotate = Quaternion.CreateFromAxisAngle(Vector3.UnitY, LiftedSpinRadiansPerSecond * dt) * state.Rotate.OrIdentity();
+    }
+
+    public void Turn(in Heading heading)
+    {
+        float rate = property.rotateSpeed * (heading.Kind == Heading.Goal.Chase ? 1 : heading.Alignment);
+        var level = Mathx.LookRotation(soldier.Get<Rotation>().Value.Forward().WithY(0));
+        state.Rotate = Mathx.Slerp(level, heading.Facing, rate * dt);
+    }
+
+    public void Travel(in Heading heading)
+    {
+        bool chasing = heading.Kind == Heading.Goal.Chase;
+        float hurry = Mathx.Lerp(1, chasing ? ChaseHurry : MarchHurry, heading.Distance / HurryDistance);
+        float pace = Math.Max(chasing ? property.moveSpeedBattle : property.moveSpeed * heading.Alignment, 0);
+        state.CurrentMoveSpeed = Mathx.Lerp(state.CurrentMoveSpeed, SpeedGain * pace * hurry, AccelerationRate * dt);
+
+        float speed = state.CurrentMoveSpeed;
+        if (heading.Distance <= speed * dt)
+            speed = LastStepShare * heading.Distance / dt;
+        if (chasing)
+            speed *= property.MoveSpeedRandomOffset;
+
+        state.HandBrake = false;
+        state.GoGoGo = true;
+        state.CurrentLinearVelocity = heading.Travel * speed * Time.Scale;
+        if (IsGrounded)
+            state.CurrentLinearVelocity.Y = GroundedPress;
+    }
+
+    /// <summary>Stops a traveller. One that stands its ground walks back to where it stopped when it is pushed away.</summary>
+    public void Brake(bool standGround)
+    {
+        var position = soldier.Get<Translation>().Value;
+        bool heightIsHeld = IsGrounded || property.MoveType == MoveTypes.Flying || state.BeenFlow > 0;
+        if (state.GoGoGo && !state.HandBrake)
+        {
+            state.HandBrake = true;
+            state.GoGoGo = false;
+            state.FightingStandPoint = position;
+            if (heightIsHeld)
+                state.CurrentLinearVelocity = Vector3.Zero;
+        }
+
+        var back = state.FightingStandPoint - position;
+        if (standGround && back.Length() > StandTolerance)
+            state.CurrentLinearVelocity = back.Normalized() * Math.Min(back.Length(), property.moveSpeed);
+        if (heightIsHeld)
+            state.CurrentLinearVelocity.Y = IsGrounded ? GroundedPress : 0;
+    }
+
+    public void HandToBody()
+    {
+        ref var body = ref soldier.Get<PhysicsBody>();
+        if (state.HandBrake)
+        {
+            state.HandBrake = false;
+            body.Velocity = IsGrounded ? Vector3.UnitY * GroundedBrakePress : Vector3.Zero;
+            body.LinearDamping = BrakeDamping;
+        }
+        else if (state.CurrentLinearVelocity.Length() > SlowestSpeed)
+        {
+            body.Velocity = state.CurrentLinearVelocity;
+            body.LinearDamping = TravelDamping;
+        }
+
+        // A soldier that has not turned yet keeps the facing it was made with.
+        if (state.Rotate != default)
+            soldier.Get<Rotation>().Value = state.Rotate;
+    }
+}

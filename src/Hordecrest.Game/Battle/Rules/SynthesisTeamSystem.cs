@@ -1,0 +1,66 @@
+namespace Hordecrest.Game.Battle;
+
+/// <summary>Merges a team's soldiers in like pairs into elites, and then those elites once more.</summary>
+public sealed class SynthesisTeamSystem(BattleWorld battle) : BattleSystem(battle)
+{
+    /// <summary>By this pass of a request the soldiers of its first merge have reached the snapshot.</summary>
+    private const int SecondMergePass = 3;
+
+    private const int MergeEffect = 1;
+
+    private readonly Query requests = battle.Entities.Query<SynthesisTeamComponent>();
+
+    protected override void OnUpdate()
+    {
+        foreach (var row in requests)
+        {
+            ref var request = ref row.Get<SynthesisTeamComponent>();
+            switch (request.timer++)
+            {
+                case 0:
+                    MergeTeam(request.TargetTeam, quality: 0);
+                    break;
+                case SecondMergePass:
+                    MergeTeam(request.TargetTeam, quality: 1);
+                    break;
+                case > SecondMergePass:
+                    Commands.Destroy(row.Entity);
+                    break;
+            }
+        }
+    }
+
+    private void MergeTeam(Entity entity, int quality)
+    {
+        ref readonly var team = ref Snapshot.Teams.Find(entity);
+        if (team.entity.IsNull)
+            return;
+
+        for (int type = SoldierTypes.Infantry; type <= SoldierTypes.Brute; type++)
+        {
+            int? unpaired = null;
+            foreach (int row in Snapshot.Soldiers.RowsOf(entity))
+            {
+                ref readonly var soldier = ref Snapshot.Soldiers[row];
+                if (soldier.soldier.type != type || soldier.property.quality != quality)
+                    continue;
+                if (unpaired is { } partner)
+                    Merge(team, Snapshot.Soldiers[partner], soldier);
+                unpaired = unpaired is null ? row : null;
+            }
+        }
+    }
+
+    private void Merge(in TeamMap team, in SoldierMap first, in SoldierMap second)
+    {
+        Commands.Create(SoldierStateChange.Vanish(first.entity));
+        Commands.Create(SoldierStateChange.Vanish(second.entity));
+
+        var midpoint = (first.translation + second.translation) / 2;
+        CreateTeamSystem.Self.CreateSoldierToMainThread(
+            team.entity, first.soldier.type, midpoint, team.rotation, first.property.quality + 1);
+        ParticleEffectSystem.SpawnSorce2Target(midpoint, MergeEffect, first.translation, second.translation, Vector3.Zero);
+        if (team.teamProperty.type == TeamType.Player)
+            AudioController.PlayGameSFX(AudioController.GameSFXType.xishengqiyue);
+    }
+}
