@@ -36,7 +36,7 @@ public sealed class ModelShots : ShotSet
 
     private static void ShowAll(float pitch, float yaw)
     {
-        foreach (var (index, (cell, model)) in Lay(2, 3, pitch, yaw, viewSize: 5.4f).Zip(SoldierModels.All).Index())
+        foreach (var (index, (cell, model)) in Lay(2, 3, pitch, yaw, viewSize: 6).Zip(SoldierModels.All).Index())
             Stand(cell, model, team: index + 1);
     }
 
