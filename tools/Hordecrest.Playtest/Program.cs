@@ -3,7 +3,7 @@ using Hordecrest.Playtest;
 using Hordecrest.Playtest.Verbs;
 
 var seed = new Option<ulong>("--seed") { Description = "The random seed.", Recursive = true, DefaultValueFactory = _ => 1 };
-var profile = new Option<string>("--profile") { Description = "The saved game's folder; a temporary one by default.", Recursive = true };
+var profile = new Option<string>("--profile") { Description = "A saved game's folder to play on.", Recursive = true };
 var root = new RootCommand("Plays, photographs and times the real game. Results are lines of JSON.") { seed, profile };
 
 // Standard output carries results and nothing else.

@@ -9,7 +9,7 @@ public sealed class CommandLine
 {
     private const string China = "china";
 
-    private readonly Option<string> profile = new("--profile") { Description = "The folder of the saved game.", HelpName = "DIR" };
+    private readonly Option<string> profile = new("--profile") { Description = "The saved game's folder.", HelpName = "DIR" };
     private readonly Option<ulong?> seed = new("--seed") { Description = "Start from this random seed.", HelpName = "N" };
     private readonly Option<bool?> offline = new("--offline") { Description = "Use the device's time and ask no web site." };
     private readonly Option<bool?> dev = new("--dev") { Description = "Show the developer tools." };

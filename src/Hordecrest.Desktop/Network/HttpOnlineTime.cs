@@ -22,8 +22,8 @@ public sealed class HttpOnlineTime(IReadOnlyList<TimeSite> sites, TimeSpan timeo
             using var reply = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
             return reply.Headers.Date;
         }
-        catch (Exception exception)
-            when (exception is HttpRequestException or OperationCanceledException or InvalidOperationException or NotSupportedException)
+        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException
+            or InvalidOperationException or NotSupportedException)
         {
             return null;
         }

@@ -89,7 +89,8 @@ public sealed class ProfileRecovery(ProfileFolder folder, ILogSink log, Action<s
 
     private static string KeepCopy(string path)
     {
-        var copy = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        var copy = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+            .First(name => !File.Exists(name));
         foreach (var suffix in Suffixes.Where(suffix => File.Exists(path + suffix)))
             File.Copy(path + suffix, copy + suffix, overwrite: true);
         return copy;

@@ -50,7 +50,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         catch (SqliteException exception)
         {
             if (!isFailing)
-                tellPlayer($"Your progress could not be saved; the game keeps trying for as long as it runs. {exception.Message}");
+                tellPlayer($"Your progress could not be saved; the game keeps trying while it runs. {exception.Message}");
             isFailing = true;
         }
 

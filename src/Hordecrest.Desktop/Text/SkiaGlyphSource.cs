@@ -82,13 +82,14 @@ public sealed class SkiaGlyphSource : IGlyphSource
     {
         var picture = new SKBitmap(new SKImageInfo(box.Width, box.Height, SKColorType.Alpha8));
         using var canvas = new SKCanvas(picture);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * growthPixels / scale };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Clear();
         canvas.Translate(-box.Left, -box.Top);
         canvas.Scale(scale);
         canvas.DrawPath(path, paint);
         if (growthPixels > 0)
         {
+            paint.StrokeWidth = 2 * growthPixels / scale;
             paint.Style = SKPaintStyle.Stroke;
             canvas.DrawPath(path, paint);
         }

@@ -8,8 +8,11 @@ public sealed class Typefaces
     /// <summary>Faces are measured and outlined at this size, then scaled.</summary>
     public const float Em = 256;
 
-    private static readonly string[] LatinFamilies = ["Lato", "Segoe UI", "Avenir Next", "Arial Black", "Noto Sans", "DejaVu Sans"];
-    private static readonly string[] ChineseFamilies = ["WenQuanYi Micro Hei", "Microsoft YaHei", "PingFang SC", "Noto Sans CJK SC"];
+    private static readonly string[] LatinFamilies =
+        ["Lato", "Segoe UI", "Avenir Next", "Arial Black", "Noto Sans", "DejaVu Sans"];
+
+    private static readonly string[] ChineseFamilies =
+        ["WenQuanYi Micro Hei", "Microsoft YaHei", "PingFang SC", "Noto Sans CJK SC"];
 
     private readonly Lazy<SKFont> latin = new(() => FirstInstalled(LatinFamilies));
     private readonly Lazy<SKFont> chinese = new(() => FirstInstalled(ChineseFamilies));

@@ -6,7 +6,7 @@ public sealed class FramePacer
     /// <summary>A machine that cannot keep up even so plays slower rather than showing still fewer pictures.</summary>
     public const int MostFramesPerPicture = 4;
 
-    /// <summary>A frame this early is run at once; otherwise a display of the same rate would now and then miss a refresh.</summary>
+    /// <summary>A frame this early runs at once, or a display of the same rate would now and then miss a refresh.</summary>
     private static readonly TimeSpan Earliness = TimeSpan.FromMilliseconds(2);
 
     private TimeSpan nextFrameAt;

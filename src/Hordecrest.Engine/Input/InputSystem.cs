@@ -1,6 +1,6 @@
 namespace Hordecrest.Engine.Input;
 
-/// <summary>The first step of a frame: takes the queued input, offers it to the interface and gives the rest to the gestures.</summary>
+/// <summary>The first step of a frame: offers the queued input to the interface and gives the rest to the gestures.</summary>
 public sealed class InputSystem
 {
     private readonly InputQueue queue = new();

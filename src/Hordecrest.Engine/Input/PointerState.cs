@@ -3,7 +3,7 @@ namespace Hordecrest.Engine.Input;
 /// <summary>The finger as this frame sees it, in screen units with the origin at the bottom left.</summary>
 public sealed class PointerState
 {
-    /// <summary>Where the pointer rests before it has entered the window and after it has left.</summary>
+    /// <summary>Where the pointer rests before it has entered the window.</summary>
     public static readonly Vector2 Nowhere = new(-10000, -10000);
 
     public Vector2 Position { get; private set; } = Nowhere;

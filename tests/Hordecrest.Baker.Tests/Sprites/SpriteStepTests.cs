@@ -49,23 +49,26 @@ public sealed class SpriteStepTests : IDisposable
     public void CellsNeverOverlapOrLeaveTheirPage()
     {
         var random = new Random(1);
-        var cells = AtlasPacker.Pack(
-            Enumerable.Range(0, 200).Select(i => new SpriteImage($"{i}", "", random.Next(1, 700), random.Next(1, 700), [], 1, null)));
+        var cells = AtlasPacker.Pack(Enumerable.Range(0, 200)
+            .Select(i => new SpriteImage($"{i}", "", random.Next(1, 700), random.Next(1, 700), [], 1, null)));
 
         Assert.Contains(cells, cell => cell.Page > 0);
         Assert.All(cells, a =>
         {
             Assert.True(a.Right <= AtlasPacker.PageWidth && a.Bottom <= AtlasPacker.TallestPage);
-            Assert.Single(cells, b => a.Page == b.Page && a.Left < b.Right && b.Left < a.Right && a.Top < b.Bottom && b.Top < a.Bottom);
+            Assert.Single(cells, b => a.Page == b.Page && Box(a).Overlaps(Box(b)));
         });
     }
+
+    private static Rect Box(AtlasPacker.Cell cell) => Rect.FromMinMax(new(cell.Left, cell.Top), new(cell.Right, cell.Bottom));
 
     private void Author(string name, string attributes, string color)
     {
         var file = Path.Combine(root, "content", "sprites", "UI", name + ".svg");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(
-            file, $"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}><rect width="99" height="99" fill="{color}"/></svg>""");
+            file,
+            $"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}><rect width="99" height="99" fill="{color}"/></svg>""");
     }
 
     private BakeContext Bake()

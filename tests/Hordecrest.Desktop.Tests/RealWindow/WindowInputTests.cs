@@ -69,7 +69,8 @@ public sealed class WindowInputTests : IDisposable
     private void BuildScene(Host host)
     {
         var canvas = Canvas.Create("Test").Transform;
-        foreach (var (name, place) in new[] { ("top left", Place.TopLeft(100, 100)), ("bottom right", Place.BottomRight(100, 100)) })
+        (string, Place)[] buttons = [("top left", Place.TopLeft(100, 100)), ("bottom right", Place.BottomRight(100, 100))];
+        foreach (var (name, place) in buttons)
         {
             var rect = place.Apply(RectTransform.Create(name, canvas));
             rect.Add(new Image { RaycastTarget = true });

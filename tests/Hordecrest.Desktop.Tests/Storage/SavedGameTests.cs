@@ -30,7 +30,8 @@ public sealed class SavedGameTests : IDisposable
         Play(store =>
         {
             Assert.Equal(["digits", "it's'); --", "number"], store.Keys.Order());
-            Assert.Equal((int.MinValue, "007", "国王"), (store.GetInt("number"), store.GetString("digits"), store.GetString("it's'); --")));
+            Assert.Equal((int.MinValue, "007"), (store.GetInt("number"), store.GetString("digits")));
+            Assert.Equal("国王", store.GetString("it's'); --"));
             Assert.Null(store.GetInt("digits"));
         });
         Assert.Empty(told);
@@ -73,7 +74,7 @@ public sealed class SavedGameTests : IDisposable
     {
         Play(store =>
         {
-            Sql("CREATE TRIGGER refuse BEFORE INSERT ON preference WHEN NEW.key = 'goods' BEGIN SELECT RAISE(ABORT, 'full'); END");
+            Sql("CREATE TRIGGER refuse BEFORE INSERT ON preference WHEN NEW.key = 'goods' BEGIN SELECT RAISE(ABORT, ''); END");
             store.SetInt("gold", 1);
             store.SetInt("goods", 1);
             Assert.False(store.Commit());

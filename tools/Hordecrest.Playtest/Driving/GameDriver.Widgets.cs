@@ -6,7 +6,8 @@ public sealed partial class GameDriver
     private const double ReachSeconds = 10;
 
     /// <summary>Where in a widget a click is tried, as shares of its box: the middle first.</summary>
-    private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
+    private static readonly Vector2[] Aims =
+        [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
 
     /// <summary>The active objects whose path ends in these names, such as "Close" or "Settings/Frame/Close".</summary>
     public static IEnumerable<RectTransform> FindAll(string path) =>

@@ -43,7 +43,8 @@ public sealed partial class GameDriver : IDisposable
     public void RunSeconds(double seconds) => Host.RunSeconds(seconds);
 
     /// <exception cref="TimeoutException">The condition is still false after that much game time.</exception>
-    public void RunUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var deadline = Time.UnscaledElapsed + seconds;
         while (!condition())

@@ -59,7 +59,8 @@ public sealed class ShotsVerb : Verb
                 if (!wanted.Contains(shot))
                     continue;
                 game.Photograph(Path.Combine(folder, name + ".png"));
-                run.Print(new { name, clippedTexts = UiSystem.Current.ClippedTexts().Select(text => $"{text.Object}: {text.Value}") });
+                var clippedTexts = UiSystem.Current.ClippedTexts().Select(text => $"{text.Object}: {text.Value}");
+                run.Print(new { name, clippedTexts });
             }
         }
         catch (Exception exception)

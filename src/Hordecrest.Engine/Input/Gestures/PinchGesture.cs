@@ -1,6 +1,6 @@
 namespace Hordecrest.Engine.Input;
 
-/// <summary>The wheel as a pinch: each notch spreads or closes the fingers for a few frames, and they rest before they lift.</summary>
+/// <summary>The wheel as a pinch: each notch spreads or closes the fingers for a few frames; they rest, then lift.</summary>
 public sealed class PinchGesture(Action<PinchGesture> pinched) : Gesture
 {
     private const float FramesPerNotch = 4;
