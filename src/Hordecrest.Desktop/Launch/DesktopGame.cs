@@ -34,6 +34,11 @@ public static class DesktopGame
             TellPlayer(exception.Message);
             return 1;
         }
+        catch (InvalidDataException exception)
+        {
+            TellPlayer($"The game's files cannot be used. {exception.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
     }
 
     private static void Play(HostOptions outside, LaunchOptions options)

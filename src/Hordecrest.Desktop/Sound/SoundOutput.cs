@@ -17,6 +17,7 @@ public sealed unsafe class SoundOutput : IDisposable
     /// <summary>Opens the default device. Without one the mixer stays unconnected and the game is silent.</summary>
     public SoundOutput(Mixer source)
     {
+        AlsaMessages.Silence();
         mixer = new GCHandle<Mixer>(source);
         var userData = GCHandle<Mixer>.ToIntPtr(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };

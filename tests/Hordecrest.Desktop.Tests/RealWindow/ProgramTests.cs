@@ -15,7 +15,9 @@ public sealed class ProgramTests : IDisposable
 
         AssertRefuses(profile.FullPath, "already running");
 
-        Assert.Equal(0, game.Terminate().ExitCode);
+        var (exitCode, errors) = game.Terminate();
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain(errors, line => line.Contains("ALSA"));
         Assert.DoesNotContain("[ERR]", ReadLog());
     }
 
