@@ -1,0 +1,32 @@
+namespace Hordecrest.Game.Menus;
+
+/// <summary>Lays out the message box, which grows with what it shows.</summary>
+public static class PublicPopupPanelView
+{
+    private const float Width = 900;
+    private const float InnerWidth = 780;
+
+    public static PublicPopupPanel Create()
+    {
+        var frame = new PopupFrame(nameof(PublicPopupPanel), "", Width, 0);
+        var window = frame.Window;
+        foreach (var chrome in window.Children)
+            chrome.Object.Add(new IgnoreLayout());
+        window.Add(new ColumnLayout { Spacing = 56, Padding = new Padding(0, 140, 0, 64) });
+        window.FitHeight();
+
+        var card = window.Picture(Place.Sized(220, 220), null).Hidden();
+        var desc = window.InkLabel(Place.Sized(InnerWidth, 0), "", 46).FitHeight();
+        var buttons = window.Row(Place.Sized(InnerWidth, Theme.ButtonHeight), Theme.Margin);
+        var size = Place.Sized(360, Theme.ButtonHeight);
+        return frame.Open(new PublicPopupPanel
+        {
+            TitleT = frame.Title,
+            DescT = desc,
+            IconQualityBg = card,
+            Icon = card.RectTransform.Icon(Place.Fill(26), null),
+            CommitBtn = buttons.Button(size, ButtonColor.Gold, "").Named("CommitBtn"),
+            OpenMiniShopBtn = buttons.Button(size, ButtonColor.Green, "").Named("OpenMiniShopBtn").Hidden(),
+        });
+    }
+}
