@@ -71,7 +71,7 @@ public sealed class PointerTests : UiFixture
         Assert.Equal(["row"], heard);
         Assert.Equal(150, view.Offset, 1f);
 
-        Drag(Middle, Middle + new Vector2(0, 190), frames: 3);
+        Drag(Middle, Middle + new Vector2(0, 400), frames: 4);
         Host.RunSeconds(4);
         Assert.Equal(0, view.NormalizedPosition, 0.001f);
         Assert.Equal(1000, view.Offset, 0.01f);
