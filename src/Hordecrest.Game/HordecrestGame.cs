@@ -13,6 +13,8 @@ public static class HordecrestGame
         new SceneObject("audioScene").Add(new AudioController());
         host.On(FrameStage.Simulation, new BattleWorld().RunPass);
         CreateFoundation();
+        UIManagerView.Create();
+        LoadingPageView.Create();
         CreateControls(options);
     }
 

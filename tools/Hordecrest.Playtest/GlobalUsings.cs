@@ -5,5 +5,6 @@ global using Hordecrest.Engine.Scenes;
 global using Hordecrest.Engine.Storage;
 global using Hordecrest.Engine.Ui;
 global using Hordecrest.Game.Foundation;
+global using Hordecrest.Game.Menus;
 global using Hordecrest.Game;
 global using Hordecrest.Playtest.Driving;

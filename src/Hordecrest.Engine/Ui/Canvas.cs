@@ -3,16 +3,13 @@ namespace Hordecrest.Engine.Ui;
 /// <summary>The root of a tree of interface objects, as large as the screen.</summary>
 public sealed class Canvas : UiBehaviour
 {
-    /// <summary>The screen that every layout is drawn for; the window shows it scaled.</summary>
-    public static readonly Vector2 ReferenceSize = new(1080, 1920);
-
     /// <summary>A canvas of a higher order is drawn over, and pressed before, one of a lower.</summary>
     public int SortingOrder { get; private init; }
 
     public static Canvas Create(string name, int sortingOrder = 0, bool active = true)
     {
         var root = RectTransform.Create(name, null, active);
-        Place.Point(ReferenceSize.X, ReferenceSize.Y, ReferenceSize.X / 2, ReferenceSize.Y / 2).Apply(root);
+        Place.Point(Screen.Width, Screen.Height, Screen.Width / 2, Screen.Height / 2).Apply(root);
         return root.Add(new Canvas { SortingOrder = sortingOrder });
     }
 

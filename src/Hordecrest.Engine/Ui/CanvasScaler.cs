@@ -8,7 +8,7 @@ public sealed class CanvasScaler : UiBehaviour
 
     public void FitTo(Vector2 screen)
     {
-        var ratio = screen / Canvas.ReferenceSize;
+        var ratio = screen / Screen.Size;
         float scale = MathF.Pow(ratio.X, 1 - MatchWidthOrHeight) * MathF.Pow(ratio.Y, MatchWidthOrHeight);
         RectTransform.Size = screen / scale;
         RectTransform.AnchoredPosition = screen / 2;

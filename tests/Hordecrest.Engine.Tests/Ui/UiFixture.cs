@@ -3,7 +3,7 @@ namespace Hordecrest.Engine.Tests.Ui;
 /// <summary>A host with one canvas, and a pointer to work it with.</summary>
 public abstract class UiFixture : IDisposable
 {
-    protected static readonly Vector2 Middle = Canvas.ReferenceSize / 2;
+    protected static readonly Vector2 Middle = Screen.Size / 2;
 
     protected UiFixture() => Root = Canvas.Create("Root").RectTransform;
 

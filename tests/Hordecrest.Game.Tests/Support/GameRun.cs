@@ -45,7 +45,7 @@ public sealed class GameRun : IDisposable
         }
     }
 
-    public void FinishLoading() => RunUntil(() => ResourceManager.It.StartUpDone && LoadingPageController.It.IsHide);
+    public void FinishLoading() => RunUntil(() => !LoadingPageController.It.Object.ActiveSelf);
 
     public void RunFrames(int count = 1) => Host.RunFrames(count);
 

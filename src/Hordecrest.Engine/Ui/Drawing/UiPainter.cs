@@ -11,7 +11,7 @@ internal sealed class UiPainter
         (list, pixelsPerUnit) = (target, windowPixelsPerUnit);
         list.Clear();
         foreach (var canvas in canvases)
-            PaintBranch(canvas.Transform, Matrix3x2.Identity, 1, new Rect(Vector2.Zero, Canvas.ReferenceSize));
+            PaintBranch(canvas.Transform, Matrix3x2.Identity, 1, new Rect(Vector2.Zero, Screen.Size));
     }
 
     private void PaintBranch(Transform node, Matrix3x2 parentMatrix, float alpha, Rect clip)

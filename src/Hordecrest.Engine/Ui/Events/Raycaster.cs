@@ -9,7 +9,7 @@ internal sealed class Raycaster
 
     public SceneObject? Cast(Vector2 point)
     {
-        if (!new Rect(Vector2.Zero, Canvas.ReferenceSize).Contains(point))
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(point))
             return null;
 
         Transform? top = null;

@@ -64,7 +64,7 @@ public static partial class Kit
     public static T Hidden<T>(this T piece) where T : UiBehaviour => piece.With(it => it.SetActive(false));
 
     /// <summary>Gives a text the width of its words, so that a row can centre it beside an icon.</summary>
-    public static Text FitWidth(this Text text, float maxWidth = Theme.ScreenWidth) =>
+    public static Text FitWidth(this Text text, float maxWidth = Screen.Width) =>
         text.With(it => it.Object.Add(new SizeFitter { FitsWidth = true, MaxWidth = maxWidth }));
 
     /// <summary>Gives a text the height of its lines.</summary>

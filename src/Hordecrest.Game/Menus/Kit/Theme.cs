@@ -3,7 +3,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>The colours and measures that every screen shares.</summary>
 public static class Theme
 {
-    public const float ScreenWidth = 1080;
     public const float Margin = 40;
     public const float Gap = 24;
     public const float ButtonHeight = 132;

@@ -3,12 +3,12 @@ namespace Hordecrest.Game.Foundation;
 /// <summary>Offers the gems owed after an old save was converted, at every start until the player has taken them.</summary>
 public sealed class UpdateCompensation : Behaviour
 {
-    public const string Title = "Update Compensation";
+    private const string Title = "Update Compensation";
     private const string EquipmentDebtKey = "CompensationGems-equipment";
     private const string SpellDebtKey = "CompensationGems-spells";
     private const float EquipmentDelaySeconds = 3f;
     private const float SpellDelaySeconds = 6f;
-    public const int MaxFlyingGems = 20;
+    private const int MaxFlyingGems = 20;
 
     internal static void OweForEquipment(int gems) => Owe(EquipmentDebtKey, gems);
 
@@ -33,9 +33,9 @@ public sealed class UpdateCompensation : Behaviour
         if (gems <= 0)
             return;
 
-        // var popup = UIManager.It.OpenOnePublicPopupPanel(Title, describe(gems.ToText()), gems.ToText(), () => Pay(debtKey));
-        // popup.BgMaskButton.Enabled = false;
-        // popup.ExitBtn.Object.SetActive(false);
+        var popup = UIManager.It.OpenOnePublicPopupPanel(Title, describe(gems.ToText()), gems.ToText(), () => Pay(debtKey));
+        popup.BgMaskButton?.Enabled = false;
+        popup.ExitBtn?.SetActive(false);
     }
 
     public static void Pay(string debtKey)
@@ -43,6 +43,6 @@ public sealed class UpdateCompensation : Behaviour
         var gems = Prefs.GetInt(debtKey);
         Prefs.DeleteKey(debtKey);
         GameInit.It.EquipmentChipReturnGems(gems);
-        // UIManager.It.CreateGemGetEffectNew(Math.Min(gems, MaxFlyingGems));
+        UIManager.It.CreateGemGetEffectNew(Math.Min(gems, MaxFlyingGems));
     }
 }

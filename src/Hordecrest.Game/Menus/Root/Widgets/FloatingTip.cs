@@ -15,7 +15,7 @@ public abstract class FloatingTip : UiBehaviour
     {
         Transform.Position = position;
         float left = RectTransform.X - BgTransform.Width / 2, right = left + BgTransform.Width;
-        BgTransform.X = left < 0 ? EdgeMargin - left : right > Theme.ScreenWidth ? Theme.ScreenWidth - right - EdgeMargin : 0;
+        BgTransform.X = left < 0 ? EdgeMargin - left : right > Screen.Width ? Screen.Width - right - EdgeMargin : 0;
     }
 
     public void Hide()

@@ -29,7 +29,7 @@ public sealed class UIIconTips : UiBehaviour
         yield return Wait.NextFrame;
         var size = BG.RectTransform.Size = TIPS.RectTransform.Size + new Vector2(2 * Spacing);
         var lowest = size / 2 + new Vector2(Theme.Gap);
-        var highest = Canvas.ReferenceSize - lowest;
+        var highest = Screen.Size - lowest;
         float rise = DistanceFromIcon + size.Y / 2;
         var centre = icon with { Y = icon.Y + rise > highest.Y ? icon.Y - rise : icon.Y + rise };
         Transform.Position = new Vector3(Vector2.Clamp(centre, lowest, highest), 0);

@@ -15,5 +15,5 @@ public sealed class UIRootScalerControl : UiBehaviour
     }
 
     // The window letterboxes, so the screen keeps this size for the whole run.
-    protected override void OnCreate() => ChangeCanvasScaler(Canvas.ReferenceSize);
+    protected override void OnCreate() => ChangeCanvasScaler(Screen.Size);
 }

@@ -1,0 +1,4 @@
+namespace Hordecrest.Game.Menus;
+
+/// <summary>The spells page.</summary>
+public sealed partial class StartItemPanel : StartBasePanel;
