@@ -117,7 +117,7 @@ public sealed partial class AudioController : Behaviour
     }
 
     private static bool IsHeard(Vector3 position, float radius) =>
-        Mixer.It.HasOutput && CameraFollowSystem.camera.Frustum.Touches(position, radius);
+        Mixer.It.HasOutput && Utility.DoPostInScreen(position, CameraFollowSystem.camera, radius);
 
     private static void PlaySummonOnce(SummonPlayEvent summon, SummonSoundType type)
     {
