@@ -23,7 +23,7 @@ public sealed class SoundCheck : BakeStep
         foreach (var soldier in SoldierConfig1.It.Rows)
             Require(report.Row(SoldierConfig1.It, soldier.ID), SoundNames.Soldier(soldier.ID, SoldierSoundType.dying));
         foreach (var skill in SkillDataConfig.It.Rows.Where(skill => skill.SFXID != 0))
-            Require(report.Row(SkillDataConfig.It, skill.ID), SoundNames.Skill(skill.SFXID));
+            Require(report.Row(SkillDataConfig.It, skill.skillID), SoundNames.Skill(skill.SFXID));
 
         // A shot that merely runs out is meant to be silent.
         foreach (var shot in ProjectileConfig.It.Rows)
