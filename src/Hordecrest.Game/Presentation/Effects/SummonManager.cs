@@ -17,16 +17,19 @@ public sealed class SummonManager : Behaviour
     public static void Spawn(in SummomConfig.SummonData data, Entity entity, Vector3 pos, Quaternion rot)
     {
         It.SpawnSummonEventQueue.Enqueue(new(data.VFXID, entity.Index, pos, rot));
+        AudioController.PlaySummon(data.SFXID, entity, AudioController.SummonSoundType.spawn, pos);
     }
 
     public static void Move(in SummomConfig.SummonData data, Entity entity, Vector3 pos, Quaternion rot)
     {
         It.MoveSummonEventQueue.Enqueue(new(data.VFXID, entity.Index, pos, rot));
+        AudioController.PlaySummon(data.SFXID, entity, AudioController.SummonSoundType.follow, pos);
     }
 
     public static void Destroy(in SummomConfig.SummonData data, Entity entity, Vector3 pos)
     {
         It.DestroySummonEventQueue.Enqueue(new(data.VFXID, entity.Index, default, default));
+        AudioController.PlaySummon(data.SFXID, entity, AudioController.SummonSoundType.dying, pos);
     }
 
     public static void Attack(in SummomConfig.SummonData data, Vector3 pos, Vector3 dir) =>

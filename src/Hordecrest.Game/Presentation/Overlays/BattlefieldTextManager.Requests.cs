@@ -5,6 +5,8 @@ namespace Hordecrest.Game.Presentation;
 // What the battle reports. These operations only queue a record, and may be called from any thread.
 public sealed partial class BattlefieldTextManager
 {
+    private const int TipsUILevel = 1;
+    private const int NumbersUILevel = 2;
 
     private readonly ConcurrentQueue<TipData> ShowTipsQueue = new();
     private readonly ConcurrentQueue<NumData> ShowNumQueue = new();
@@ -25,14 +27,15 @@ public sealed partial class BattlefieldTextManager
 
     public void AddBattlefieldText(string text, Color color)
     {
-        if (!Utility.isChinaVersion)
+        if (!Utility.isChinaVersion && SettingPanel.BattleUILevel >= TipsUILevel)
             ShowTipsQueue.Enqueue(new(text, color));
     }
 
     /// <summary>The number becomes text only when it is shown, since a big fight reports far more than fit on screen.</summary>
     public void AddBattleNumText(double num, NumType numType, Vector3 pos)
     {
-        ShowNumQueue.Enqueue(new(num, numType, pos));
+        if (SettingPanel.BattleUILevel >= NumbersUILevel && GameInit.It.gameSetting.viewOnIndex > 0)
+            ShowNumQueue.Enqueue(new(num, numType, pos));
     }
 
     public void AddTextEffect(int TextLanguageID, Vector3 pos, int TeamIndex) =>

@@ -33,4 +33,8 @@ public struct SoldierBattleDataChange
 
     /// <summary>The damage skips the damage-taken multipliers.</summary>
     public bool isRealDamage;
+
+    /// <summary>Damage, when the amount is negative, or healing, from nobody in particular.</summary>
+    public static SoldierBattleDataChange HitPoints(Entity soldier, long amount) =>
+        new() { Target = soldier, ChangeData = { hp = amount }, currentHealth_change = true };
 }

@@ -19,5 +19,8 @@ public struct DebuffComponent
 
     public bool Started;
 
+    /// <summary>It shows an effect and a tint on its soldier.</summary>
+    public bool HasView;
+
     public readonly Entity Affected => data.actor == BuffConfig.ActorType.releaser ? releaser : target;
 }

@@ -8,7 +8,6 @@ public struct Projectile
     /// <summary>The shot's own copy of its row: its speed and life time change in flight.</summary>
     public ProjectileConfig.ProjectileData projectileData;
 
-    public Entity SourceTeamEntity;
     public Vector3 StartDirection;
     public Vector3 EndDirection;
     public Vector3 StartPos;
@@ -19,7 +18,6 @@ public struct Projectile
     public bool HitOnGround;
     public bool FollowTargetComplete;
     public uint ViewID;
-    public int ProjectileIDInUse;
 
     /// <summary>The share of the planned flight that is behind it.</summary>
     public readonly float Progress => FlyTime > 0 ? CurrentFlyTime / FlyTime : 1;

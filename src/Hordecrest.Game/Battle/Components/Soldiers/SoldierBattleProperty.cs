@@ -3,6 +3,12 @@ namespace Hordecrest.Game.Battle;
 /// <summary>A team soldier's live battle stats. Change records use the same layout for their deltas.</summary>
 public struct SoldierBattleProperty
 {
+    /// <summary>A soldier with exactly these hit points is dying, whatever brought it there.</summary>
+    public const long DyingHitPoints = 1;
+
+    /// <summary>One bit for each equipment slot whose bonus the soldier has received.</summary>
+    public int teamBuffIsCompute;
+
     /// <summary>Seconds since the last regeneration step.</summary>
     public float timeTick;
 
@@ -48,6 +54,8 @@ public struct SoldierBattleProperty
 
     public float moveSpeedBattle;
 
+    public readonly bool IsDying => hp == DyingHitPoints;
+
     public static SoldierBattleProperty CreateBase(in SoldierProperty property) => new()
     {
         maxhp = property.health,
@@ -70,6 +78,8 @@ public struct SoldierBattleProperty
         WasHitP = property.wasHitP,
         AttackDistanceP = 1,
     };
+
+    public void ChangeHitPoints(long change) => hp = Math.Max(0, Math.Min(hp + change, maxhp));
 
     public override readonly string ToString() => FormattableString.Invariant(
         $"""
