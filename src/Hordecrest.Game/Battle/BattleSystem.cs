@@ -3,6 +3,8 @@ namespace Hordecrest.Game.Battle;
 /// <summary>A step of the battle's pass, with the parts of the world that every rule needs.</summary>
 public abstract class BattleSystem(BattleWorld battle) : EntitySystem
 {
+    protected static bool InMainMenu => ResourceManager.CurrentState == ResourceManager.GameState.MainMenu;
+
     protected BattleWorld Battle { get; } = battle;
 
     protected EntityWorld Entities { get; } = battle.Entities;

@@ -9,7 +9,7 @@ public sealed class TeamAISystem(BattleWorld battle) : BattleSystem(battle)
     private readonly Query teams = battle.Entities.Query<Team, TeamAIState, PlayerMove>();
     private readonly TeamPlanner planner = new(battle.Snapshot);
 
-    protected override bool HasWork => ResourceManager.CurrentState != ResourceManager.GameState.MainMenu && !Bosssssssss.FreezAI;
+    protected override bool HasWork => !InMainMenu && !Bosssssssss.FreezAI;
 
     protected override void OnUpdate()
     {

@@ -13,7 +13,7 @@ public sealed class MoveTeamSystem(BattleWorld battle) : BattleSystem(battle)
 
     private readonly Query teams = battle.Entities.Query<Team, PlayerMove, TeamState>();
 
-    protected override bool HasWork => teams.Any && ResourceManager.CurrentState != ResourceManager.GameState.MainMenu;
+    protected override bool HasWork => teams.Any && !InMainMenu;
 
     protected override void OnUpdate()
     {

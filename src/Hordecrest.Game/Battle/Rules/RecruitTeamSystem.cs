@@ -3,9 +3,6 @@ namespace Hordecrest.Game.Battle;
 /// <summary>A wild team joins the one team that stays near it, unchallenged and at peace, for its recruit time.</summary>
 public sealed class RecruitTeamSystem(BattleWorld battle) : BattleSystem(battle)
 {
-    /// <summary>The chances of each type of random bonus soldier, from type 1 up.</summary>
-    private static readonly float[] BonusTypeChances = [0.3f, 0.3f, 0.15f, 0.15f, 0.1f];
-
     private static readonly Vector3 BonusSoldierOffset = new(1, 1, 0);
 
     private readonly Query wildTeams = battle.Entities.Query<Team, WildTeam>();
@@ -18,18 +15,6 @@ public sealed class RecruitTeamSystem(BattleWorld battle) : BattleSystem(battle)
             if (wild.Get<TeamData>().SoldierCount > 0)
                 Court(wild);
         }
-    }
-
-    private static int DrawBonusType()
-    {
-        float roll = Utility.random.NextFloat();
-        for (int i = 0; i < BonusTypeChances.Length; i++)
-        {
-            roll -= BonusTypeChances[i];
-            if (roll < 0)
-                return SoldierTypes.Infantry + i;
-        }
-        return SoldierTypes.Infantry;
     }
 
     private static void Celebrate(int soldierType)
@@ -120,7 +105,7 @@ public sealed class RecruitTeamSystem(BattleWorld battle) : BattleSystem(battle)
         if (state.All_Infantry_Team)
             Grant(SoldierTypes.Infantry);
         if (state.RecruitAddOneSoldier)
-            Grant(DrawBonusType());
+            Grant(SoldierTypes.Draw(ref Utility.random));
 
         void Grant(int type) => CreateTeamSystem.Self.CreateSoldierToMainThread(team, type, position, Quaternion.Identity, quality: 0);
     }

@@ -14,7 +14,7 @@ public sealed class Skill_ZHANDOUHAOJIAO_System(BattleWorld battle) : BattleSyst
     private readonly Query horns = battle.Entities.Query<UseZHANDOUHAOJIAO, Translation>();
     private readonly List<(Vector3 Place, int Quality)> calls = [];
 
-    protected override bool HasWork => !Battle.InMainMenu;
+    protected override bool HasWork => !InMainMenu;
 
     protected override void OnUpdate()
     {

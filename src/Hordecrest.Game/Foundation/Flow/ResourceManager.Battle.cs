@@ -11,7 +11,7 @@ public sealed partial class ResourceManager
     {
         var shrinks = gameType == GameType.chiji;
         MapSystem.Self.IsShrinkMap = shrinks;
-        // PoisonDamageSystem.Self.Enabled = shrinks;
+        BattleWorld.It.GetSystem<PoisonDamageSystem>().Enabled = shrinks;
     }
 
     /// <summary>Called when the matching screen opens.</summary>
@@ -65,7 +65,7 @@ public sealed partial class ResourceManager
         UIManager.It.Reset();
         TeamUIUpdateSystem.Self.Reset();
         SoldierHeadUISystem.Self.Reset();
-        // SperWildTeamSystem.Self.Reset();
+        BattleWorld.It.GetSystem<SperWildTeamSystem>().Reset();
         DirectionalSignUIManager.It.Clear();
         MapSystem.Self.Reset();
     }

@@ -10,7 +10,7 @@ public sealed class SoldierBattlePComputeSystem(BattleWorld battle) : BattleSyst
     /// <summary>By the team's row in the snapshot: one bit for each of its active equipment slots.</summary>
     private readonly List<int> activeEquipment = [];
 
-    protected override bool HasWork => !Battle.InMainMenu;
+    protected override bool HasWork => !InMainMenu;
 
     protected override void OnUpdate()
     {

@@ -12,7 +12,7 @@ public sealed class SoldierStateChangeSystem(BattleWorld battle) : BattleSystem(
 
     protected override void OnUpdate()
     {
-        if (!Battle.InMainMenu)
+        if (!InMainMenu)
             ApplyRecords();
         Entities.Destroy(stateChanges);
         Entities.Destroy(dataChanges);

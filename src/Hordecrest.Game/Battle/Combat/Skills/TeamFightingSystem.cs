@@ -12,7 +12,7 @@ public sealed class TeamFightingSystem(BattleWorld battle) : BattleSystem(battle
     private readonly SkillBook skillBook = Hosted.Shared<SkillBook>();
     private Rng random;
 
-    protected override bool HasWork => !Battle.InMainMenu && soldiers.Any;
+    protected override bool HasWork => !InMainMenu && soldiers.Any;
 
     protected override void OnUpdate()
     {

@@ -6,7 +6,7 @@ public sealed class MushUpdateSystem(BattleWorld battle) : BattleSystem(battle)
     private readonly Query areas = battle.Entities.Query<SummonComponent, MushComponent, Translation>();
     private readonly AreaSearch search = new(battle.Physics);
 
-    protected override bool HasWork => !Battle.InMainMenu;
+    protected override bool HasWork => !InMainMenu;
 
     protected override void OnUpdate()
     {

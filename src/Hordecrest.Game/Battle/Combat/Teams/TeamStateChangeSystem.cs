@@ -12,7 +12,7 @@ public sealed class TeamStateChangeSystem(BattleWorld battle) : BattleSystem(bat
 
     protected override void OnUpdate()
     {
-        if (!Battle.InMainMenu)
+        if (!InMainMenu)
             ApplyRecords();
         Entities.Destroy(stateChanges);
         Entities.Destroy(dataChanges);

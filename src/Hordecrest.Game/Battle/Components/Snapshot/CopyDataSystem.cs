@@ -14,7 +14,7 @@ public sealed class CopyDataSystem(BattleWorld battle) : BattleSystem(battle)
         Snapshot.WildTeams.Clear();
         Snapshot.Soldiers.Clear();
         Snapshot.WildSoldiers.Clear();
-        if (ResourceManager.CurrentState == ResourceManager.GameState.MainMenu)
+        if (InMainMenu)
             return;
 
         foreach (var row in teams)

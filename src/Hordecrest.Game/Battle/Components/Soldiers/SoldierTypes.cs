@@ -11,4 +11,19 @@ public static class SoldierTypes
 
     /// <summary>Every lower code is an ordinary soldier.</summary>
     public const int King = 13;
+
+    /// <summary>The chance of each type from <see cref="Infantry"/> on, where a soldier may be of any.</summary>
+    private static ReadOnlySpan<float> Chances => [0.3f, 0.3f, 0.15f, 0.15f, 0.1f];
+
+    public static int Draw(ref Rng random)
+    {
+        float roll = random.NextFloat();
+        for (int i = 0; i < Chances.Length; i++)
+        {
+            roll -= Chances[i];
+            if (roll < 0)
+                return Infantry + i;
+        }
+        return Infantry;
+    }
 }
