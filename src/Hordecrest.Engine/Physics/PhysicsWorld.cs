@@ -86,7 +86,7 @@ public sealed class PhysicsWorld
         return (motion.Position, motion.Velocity);
     }
 
-    /// <summary>Appends the indices of the bodies whose bounds overlap the box, in ascending order; true if it found any.</summary>
+    /// <summary>Appends the indices of the bodies whose bounds overlap the box, ascending; true if there are any.</summary>
     public bool OverlapAabb(in Aabb box, CollisionFilter filter, List<int> hits)
     {
         int before = hits.Count;
@@ -140,7 +140,8 @@ public sealed class PhysicsWorld
         {
             ref var motion = ref motions[index];
             float depth = bodies[index].Radius - shape.DistanceTo(Ground.Of(motion.Position) - center, out var way);
-            if (depth <= 0 || motion.Position.Y >= obstacle.Position.Y + shape.Height || !shape.Filter.Meets(bodies[index].Filter))
+            bool passesOver = motion.Position.Y >= obstacle.Position.Y + shape.Height;
+            if (depth <= 0 || passesOver || !shape.Filter.Meets(bodies[index].Filter))
                 continue;
 
             var outward = new Vector3(way.X, 0, way.Y);

@@ -16,7 +16,7 @@ internal sealed class AreaSearch(PhysicsWorld physics)
     public ReadOnlySpan<PlacedBody> Within(Vector3 center, float radius, CollisionFilter filter) =>
         Collect(Aabb.Around(center, radius), filter, radius);
 
-    private ReadOnlySpan<PlacedBody> Collect(in Aabb box, CollisionFilter filter, float maxDistance)
+    private ReadOnlySpan<PlacedBody> Collect(Aabb box, CollisionFilter filter, float maxDistance)
     {
         hits.Clear();
         found.Clear();

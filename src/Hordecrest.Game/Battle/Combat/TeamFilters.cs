@@ -9,5 +9,6 @@ public static class TeamFilters
 
     public static CollisionFilter Only(int teamIndex) => CollisionFilter.Seeking(CollisionFilter.Mask(teamIndex));
 
-    public static CollisionFilter EnemiesOf(int teamIndex) => CollisionFilter.Seeking(TeamLayers & ~CollisionFilter.Mask(teamIndex));
+    public static CollisionFilter EnemiesOf(int teamIndex) =>
+        CollisionFilter.Seeking(TeamLayers & ~CollisionFilter.Mask(teamIndex));
 }

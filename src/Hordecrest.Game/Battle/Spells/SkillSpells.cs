@@ -22,7 +22,8 @@ internal sealed class SkillSpells(BattleWorld battle)
             ItemConfig.LocationType.RandomEnemy => EachAtRandomEnemy(cast, hits),
             ItemConfig.LocationType.RandomEnemyOne => AllAtRandomEnemy(cast, hits),
             ItemConfig.LocationType.NearestEnemy => AllAtNearestEnemy(cast, hits),
-            ItemConfig.LocationType.NearestEnemy_Or_SelfTeamPos => AllAtNearestEnemy(cast, hits) ?? ReleaseAll(cast, Entity.Null, cast.Position),
+            ItemConfig.LocationType.NearestEnemy_Or_SelfTeamPos =>
+                AllAtNearestEnemy(cast, hits) ?? ReleaseAll(cast, Entity.Null, cast.Position),
             ItemConfig.LocationType.NearestEnemys => EachAtNearestEnemies(cast, hits),
             _ => null,
         };

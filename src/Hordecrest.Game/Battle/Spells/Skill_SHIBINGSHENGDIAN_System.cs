@@ -17,7 +17,7 @@ public sealed class Skill_SHIBINGSHENGDIAN_System(BattleWorld battle) : BattleSy
             Commands.Create(levy.SetFlag(false));
             Commands.Destroy(row.Entity);
             if (levy.targetTeam == CreateTeamSystem.Self.MyTeam)
-                TeamCircleController.It.ItemEffectComplete();
+                TeamCircleController.ItemEffectComplete();
         }
     }
 }

@@ -58,7 +58,8 @@ public sealed class TeamAIUseItemSystem(BattleWorld battle) : BattleSystem(battl
         UtinityLogic.ApplyLevelDataToSpellData_SpellData(ref spell, spells.levels[slot]);
         spells.cooltimes[slot] = spell.cooltime * CooldownFactor(spell.spellCamp, team.Get<TeamData>());
         spells.timer = PauseSeconds;
-        UtinityLogic.UseItem(team.Entity, spell, spells.levels[slot], autoPos: true, Vector3.Zero, index: 0, SelectedTeamIndex: 0);
+        UtinityLogic.UseItem(
+            team.Entity, spell, spells.levels[slot], autoPos: true, Vector3.Zero, index: 0, SelectedTeamIndex: 0);
     }
 
     private static float CooldownFactor(ItemConfig.SpellCamp camp, in TeamData team) => camp switch

@@ -36,6 +36,6 @@ internal static class TeamSpells
         commands.Create(levy);
         commands.Create(levy.SetFlag(true));
         if (cast.IsPlayers)
-            TeamCircleController.It.UseItem(cast.Spell.ID);
+            TeamCircleController.UseItem(cast.Spell.ID);
     }
 }

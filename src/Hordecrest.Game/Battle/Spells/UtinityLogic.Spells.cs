@@ -5,8 +5,9 @@ namespace Hordecrest.Game.Battle;
 // Asking for a cast, and what a spell's level changes about it.
 public static partial class UtinityLogic
 {
-    /// <summary>Posts a cast, which is resolved in the pass after the next.</summary>
-    public static void UseItem(Entity team, in ItemConfig.ItemData itemData, int level, bool autoPos, Vector3 pos, int index, int SelectedTeamIndex) =>
+    /// <summary>Posts a cast, which exists from the end of the coming pass and is resolved in the one after.</summary>
+    public static void UseItem(
+        Entity team, in ItemConfig.ItemData itemData, int level, bool autoPos, Vector3 pos, int index, int SelectedTeamIndex) =>
         BattleWorld.It.Commands.Create(new ItemUseComponent
         {
             team = team,

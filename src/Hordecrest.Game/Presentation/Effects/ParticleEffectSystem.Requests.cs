@@ -21,7 +21,8 @@ public sealed partial class ParticleEffectSystem
 
     private static bool ShowsProjectiles => It.Quality > LowQuality;
 
-    public static void SpawnAndForget(int EffectID, Vector3 TargetPos) => SpawnAndForget(EffectID, TargetPos, Quaternion.Identity);
+    public static void SpawnAndForget(int EffectID, Vector3 TargetPos) =>
+        SpawnAndForget(EffectID, TargetPos, Quaternion.Identity);
 
     public static void SpawnAndForget(int EffectID, Vector3 TargetPos, Quaternion rotation)
     {
@@ -30,7 +31,8 @@ public sealed partial class ParticleEffectSystem
     }
 
     /// <summary>An effect that flies from up to three sources to a target; a source at the origin stands for none.</summary>
-    public static void SpawnSorce2Target(Vector3 TargetPos, int EffectID, Vector3 SourcePos1, Vector3 SourcePos2, Vector3 SourcePos3)
+    public static void SpawnSorce2Target(
+        Vector3 TargetPos, int EffectID, Vector3 SourcePos1, Vector3 SourcePos2, Vector3 SourcePos3)
     {
         if (ShowsBattle)
             It.Source2TargetEventQueue.Enqueue(new(EffectID, TargetPos, SourcePos1, SourcePos2, SourcePos3));

@@ -11,7 +11,8 @@ public sealed class SoldierHeadUISystem : BattleSystem
 
     public static SoldierHeadUISystem Self => Hosted<SoldierHeadUISystem>.Value;
 
-    public void ShowBuffIconToMain(int entity, int soldierid, float time) => buffIconDataEQs.Enqueue(new(entity, soldierid, time));
+    public void ShowBuffIconToMain(int entity, int soldierid, float time) =>
+        buffIconDataEQs.Enqueue(new(entity, soldierid, time));
 
     public void Reset() => buffIconDataEQs.Discard();
 

@@ -3,9 +3,11 @@ using System.Runtime.InteropServices;
 
 namespace Hordecrest.Game.Battle;
 
-/// <summary>Owns every buff and debuff: it admits them up to their stack limits, applies and repeats them, and ends them.</summary>
+/// <summary>Admits buffs and debuffs up to their stack limits, applies and repeats them, and ends them.</summary>
 public sealed class DebuffUpdateSystem : BattleSystem
 {
+    private const float BodyHeight = ParticleEffectSystem.BodyHeight;
+
     private readonly ConcurrentQueue<DebuffComponent> DelayCreateDebuffQueue = new();
     private readonly Dictionary<(Entity Soldier, int Id), int> stacks = [];
     private readonly Query debuffs;
@@ -76,7 +78,7 @@ public sealed class DebuffUpdateSystem : BattleSystem
 
         buff.lifeTimer -= dt;
         if (buff.HasView)
-            ParticleEffectSystem.MoveBuff(entity.Index, buff.data.effectID, target.translation, target.rotation, ParticleEffectSystem.BodyHeight);
+            ParticleEffectSystem.MoveBuff(entity.Index, buff.data.effectID, target.translation, target.rotation, BodyHeight);
 
         buff.updateTimer += dt;
         if (buff.updateTimer > buff.data.updateInterval)
@@ -95,7 +97,7 @@ public sealed class DebuffUpdateSystem : BattleSystem
             return;
 
         ref readonly var data = ref buff.data;
-        ParticleEffectSystem.SpawnBuff(entity.Index, data.effectID, target.translation, target.rotation, ParticleEffectSystem.BodyHeight);
+        ParticleEffectSystem.SpawnBuff(entity.Index, data.effectID, target.translation, target.rotation, BodyHeight);
         MarchbakeController.SetStateAndRim(buff.target.Index, entity.Index, data.StateColor, data.RimPower, data.RimColor);
     }
 

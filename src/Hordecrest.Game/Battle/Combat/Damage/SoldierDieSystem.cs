@@ -44,11 +44,13 @@ public sealed class SoldierDieSystem(BattleWorld battle) : BattleSystem(battle)
         if (!Entities.Exists(soldier.team))
             return;
 
-        AlertPlayer(soldier.team, state.KillMeTeam, team.teamData.SoldierCount);
+        var killer = state.KillMeTeam;
+        AlertPlayer(soldier.team, killer, team.teamData.SoldierCount);
         int loss = soldier.type >= SoldierTypes.King ? KingWorth : 1;
-        Commands.Create(new TeamStateChange { Target = soldier.team, data = { KillMeTeam = state.KillMeTeam }, ischange_KillMeTeam = true });
+        Commands.Create(
+            new TeamStateChange { Target = soldier.team, data = { KillMeTeam = killer }, ischange_KillMeTeam = true });
         Commands.Create(TeamDataChange.Soldiers(soldier.team, soldier.type, row.Get<SoldierProperty>().LineIndexInTeam, -loss));
-        Commands.Create(new TeamDataChange { Target = state.KillMeTeam, data = { KillSoldierNum = 1 }, ChangeKillSoldierNum = true });
+        Commands.Create(new TeamDataChange { Target = killer, data = { KillSoldierNum = 1 }, ChangeKillSoldierNum = true });
     }
 
     private void ShowDeath(EntityRow row, in SoldierState state, int teamIndex)

@@ -1,6 +1,6 @@
 namespace Hordecrest.Game.Battle;
 
-/// <summary>The one writer of other soldiers: it applies the change records of the last pass in the order of their posting.</summary>
+/// <summary>Applies the change records posted to soldiers, in the order of their posting.</summary>
 public sealed class SoldierStateChangeSystem(BattleWorld battle) : BattleSystem(battle)
 {
     /// <summary>Buffs that cancel out leave rounding errors; a stat nearer to 0 than this is 0.</summary>

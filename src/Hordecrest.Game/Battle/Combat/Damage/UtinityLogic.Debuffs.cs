@@ -51,7 +51,8 @@ public static partial class UtinityLogic
 
     private static bool IsReversible(PropertyType id) => id is >= PropertyType.atk_speed and <= PropertyType.WasHitP;
 
-    private static void ChangeHitPoints(in DebuffComponent buff, CommandBuffer buffer, in SoldierMap releaser, in SoldierMap target)
+    private static void ChangeHitPoints(
+        in DebuffComponent buff, CommandBuffer buffer, in SoldierMap releaser, in SoldierMap target)
     {
         long attack = releaser.battleProperty.atk;
         long change = (long)valueCompote(buff.data.valueArgs, attack, attack, target.battleProperty);

@@ -6,7 +6,8 @@ namespace Hordecrest.Game.Battle;
 // A soldier's stats by property id, and the permanent bonuses of equipment and enchantments.
 public static partial class UtinityLogic
 {
-    public static bool GetChangeProp(in SoldierBattleProperty stats, in SoldierProperty property, PropertyType id, out double value)
+    public static bool GetChangeProp(
+        in SoldierBattleProperty stats, in SoldierProperty property, PropertyType id, out double value)
     {
         double? found = id switch
         {
@@ -74,7 +75,8 @@ public static partial class UtinityLogic
         stats.moveSpeedBattle += change.moveSpeedBattle;
     }
 
-    public static void PropAdd(ref SoldierProperty property, ref SoldierBattleProperty stats, PropertyType id, ConputeValueArgs args)
+    public static void PropAdd(
+        ref SoldierProperty property, ref SoldierBattleProperty stats, PropertyType id, ConputeValueArgs args)
     {
         if (!GetChangeProp(stats, property, id, out double current))
             return;
@@ -93,7 +95,8 @@ public static partial class UtinityLogic
         for (int i = 0; i < equip.PropertyID.Length; i++)
         {
             var id = (PropertyType)equip.PropertyID[i];
-            var bonus = new ConputeValueArgs(equip.ChangeValueType, equip.addOrReduce, equip.OtherChangeInitValue[i] * commonGrowth);
+            var bonus =
+                new ConputeValueArgs(equip.ChangeValueType, equip.addOrReduce, equip.OtherChangeInitValue[i] * commonGrowth);
             PropAdd(ref property, ref stats, id, bonus);
             if (soldierType == equip.soldierID)
                 PropAdd(ref property, ref stats, id, bonus with { HurtValue = equip.SelfChangeInitValue[i] * ownGrowth });

@@ -81,9 +81,12 @@ public sealed class ProjectileSystem(BattleWorld battle) : BattleSystem(battle)
     {
         if (shot.HitOnGround)
             HitGround(ref shot, position);
-        else if (shot.Progress >= ArmedProgress && Battle.Physics.CastRay(position, position + rotation.Forward(), shot.collisionFilter, out _))
+        else if (shot.Progress >= ArmedProgress && IsAboutToStrike(shot, position, rotation))
             Hit(ref shot, position);
     }
+
+    private bool IsAboutToStrike(in Projectile shot, Vector3 position, Quaternion rotation) =>
+        Battle.Physics.CastRay(position, position + rotation.Forward(), shot.collisionFilter, out _);
 
     /// <summary>A shot that stays on the ground strikes its area again in every pass.</summary>
     private void HitGround(ref Projectile shot, Vector3 position)

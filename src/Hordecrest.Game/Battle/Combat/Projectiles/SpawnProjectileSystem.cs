@@ -21,8 +21,8 @@ public sealed class SpawnProjectileSystem : BattleSystem
     }
 
     public static void SpwanProjectile(
-        in SoldierBattleProperty releaser, in SkillComponent skill, int projectileID, Vector3 pos, Vector3 targetPos, CollisionFilter filter) =>
-        Hosted<SpawnProjectileSystem>.Value.ProjectileSpawnEvent.Enqueue(new(releaser.Debuff_P_Add, skill, pos, targetPos, filter, projectileID));
+        in SoldierBattleProperty releaser, in SkillComponent skill, int id, Vector3 pos, Vector3 aim, CollisionFilter filter) =>
+        Hosted<SpawnProjectileSystem>.Value.ProjectileSpawnEvent.Enqueue(new(releaser.Debuff_P_Add, skill, pos, aim, filter, id));
 
     public override void OnWorldCleared() => ProjectileSpawnEvent.Discard();
 
@@ -56,7 +56,8 @@ public sealed class SpawnProjectileSystem : BattleSystem
 
         ref readonly var data = ref ProjectileConfig.It.GetData(id);
         var start = request.pos;
-        var landing = request.targetPos + new Vector3(Utility.random.NextFloat(), 0, Utility.random.NextFloat()) * MaxLandingSpread;
+        var landing =
+            request.targetPos + new Vector3(Utility.random.NextFloat(), 0, Utility.random.NextFloat()) * MaxLandingSpread;
         var ahead = (request.targetPos - start).Normalized();
         var projectile = new Projectile
         {
@@ -67,7 +68,7 @@ public sealed class SpawnProjectileSystem : BattleSystem
             StartPos = start,
             EndPos = landing,
             FlyTime = Vector3.Distance(landing, start) / data.Speed,
-            collisionFilter = request.collisionFilter,
+            collisionFilter = request.filter,
             ViewID = ViewID++,
         };
         if (data.targetSearchStyle == ProjectileConfig.ProjectileData.RandomTargetSearch)
@@ -92,5 +93,5 @@ public sealed class SpawnProjectileSystem : BattleSystem
     }
 
     private readonly record struct SpawnEvent(
-        float DebuffChanceBonus, SkillComponent skillc, Vector3 pos, Vector3 targetPos, CollisionFilter collisionFilter, int ProjectileID);
+        float DebuffChanceBonus, SkillComponent skillc, Vector3 pos, Vector3 targetPos, CollisionFilter filter, int ProjectileID);
 }

@@ -33,8 +33,9 @@ internal sealed class HitDealer(BattleWorld battle)
     {
         foreach (int id in FilledSlots.Of(skill.skilldata.SummonID))
         {
+            var row = SummomConfig.It.GetData(id);
             SummonUpdaetSystem.CreateSummon(
-                SummomConfig.It.GetData(id), skill.releaser, skill.releaserTeam, skill.ReleaserSpell, skill.target, position, rotation);
+                row, skill.releaser, skill.releaserTeam, skill.ReleaserSpell, skill.target, position, rotation);
         }
     }
 }

@@ -14,7 +14,8 @@ internal sealed class SkillSet
         Count = Math.Min(soldier.SkillTypes.Length, MaxSlots);
         for (int slot = 0; slot < Count; slot++)
         {
-            skills[slot] = SkillDataConfig.It.GetData(soldier.SkillTypes[slot]) with { IsNormalAttack = slot == NormalAttackSlot };
+            skills[slot] =
+                SkillDataConfig.It.GetData(soldier.SkillTypes[slot]) with { IsNormalAttack = slot == NormalAttackSlot };
             chances[slot] = soldier.SkillTypeSP.ElementAtOrDefault(slot);
         }
     }

@@ -30,7 +30,8 @@ public sealed class SkillUpdateSystem(BattleWorld battle) : BattleSystem(battle)
 
     private static CollisionFilter FilterOf(AttackTargetType targetType, int teamIndex) => targetType switch
     {
-        AttackTargetType.self or AttackTargetType.myTeamHurtSoldier or AttackTargetType.myTeamDebuffSoldier => TeamFilters.Only(teamIndex),
+        AttackTargetType.self or AttackTargetType.myTeamHurtSoldier or AttackTargetType.myTeamDebuffSoldier =>
+            TeamFilters.Only(teamIndex),
         _ => TeamFilters.EnemiesOf(teamIndex),
     };
 
@@ -78,14 +79,16 @@ public sealed class SkillUpdateSystem(BattleWorld battle) : BattleSystem(battle)
         var place = skill.skilldata.centerOffset == 0 ? origin.Position : ground;
 
         // A spell's effect is not turned with its team, so that what falls from the sky always comes the same way.
-        ParticleEffectSystem.SpawnAndForget(skill.skilldata.SpawnAndForgetEffect, place, skill.IsTeamRelease ? Quaternion.Identity : origin.Rotation);
+        var rotation = skill.IsTeamRelease ? Quaternion.Identity : origin.Rotation;
+        ParticleEffectSystem.SpawnAndForget(skill.skilldata.SpawnAndForgetEffect, place, rotation);
         AudioController.SkillPlay(skill.skilldata.SFXID, ground);
     }
 
     private void Land(ref SkillComponent skill)
     {
-        if (skill.ReleaserSpell.itemID > 0)
-            UtinityLogic.ApplyLevelDataToSpellData_Skill(ref skill.skilldata, skill.ReleaserSpell.itemID, skill.ReleaserSpell.level);
+        var spell = skill.ReleaserSpell;
+        if (spell.itemID > 0)
+            UtinityLogic.ApplyLevelDataToSpellData_Skill(ref skill.skilldata, spell.itemID, spell.level);
 
         var filter = FilterOf(skill.skilldata.targetType, Snapshot.Teams.Find(skill.releaserTeam).teamProperty.Index);
         if (skill.skilldata.skillType == SkillDataConfig.SkillType.projectile)
@@ -112,8 +115,9 @@ public sealed class SkillUpdateSystem(BattleWorld battle) : BattleSystem(battle)
         var rotation = skill.direction == Vector3.Zero ? origin.Rotation : Mathx.LookRotation(skill.direction);
         HitDealer.Summon(skill, skill.targetPos.WithY(0), rotation);
 
+        var center = Vector3.Lerp(origin.Position, skill.targetPos, skill.skilldata.centerOffset);
         if (skill.skilldata.effectRange > 0)
-            dealer.ProjectCircleDamage(skill, Vector3.Lerp(origin.Position, skill.targetPos, skill.skilldata.centerOffset), filter);
+            dealer.ProjectCircleDamage(skill, center, filter);
         else if (Entities.Exists(skill.target))
             dealer.Hit(skill, skill.target);
     }

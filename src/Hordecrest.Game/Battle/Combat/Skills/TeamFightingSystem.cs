@@ -8,7 +8,8 @@ public sealed class TeamFightingSystem(BattleWorld battle) : BattleSystem(battle
     /// <summary>Spearmen and archers keep a buff for themselves in this slot, and show it over their heads.</summary>
     private const int OwnBuffSlot = 2;
 
-    private readonly Query soldiers = battle.Entities.Query<Soldier, SoldierBattleProperty, SoldierState>().Without<WaitRecruitSoldier>();
+    private readonly Query soldiers =
+        battle.Entities.Query<Soldier, SoldierBattleProperty, SoldierState>().Without<WaitRecruitSoldier>();
     private readonly SkillBook skillBook = Hosted.Shared<SkillBook>();
     private Rng random;
 
@@ -46,7 +47,7 @@ public sealed class TeamFightingSystem(BattleWorld battle) : BattleSystem(battle
         timers -= Vector4.BitwiseAnd(running, new Vector4(attackSeconds, skillSeconds, skillSeconds, 0));
     }
 
-    /// <summary>A slot's timer runs through its release first and its cooldown after; the strike is the release's start.</summary>
+    /// <summary>A slot's timer runs through its release, which begins with the strike, and then its cooldown.</summary>
     private static bool IsReleaseSkilling(in SoldierState state, out bool attackTime)
     {
         for (int slot = 0; slot < SkillSet.MaxSlots; slot++)

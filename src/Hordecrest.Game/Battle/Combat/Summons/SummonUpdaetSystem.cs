@@ -30,7 +30,8 @@ public sealed class SummonUpdaetSystem : BattleSystem
         if (row is null)
             return;
         var summon = new SummonComponent { data = row.data, releaser = releaser, releaserTeam = releaserTeam, target = target };
-        Hosted<SummonUpdaetSystem>.Value.DelayCreateSummonQ.Enqueue(new(row.ResourceName, summon, spell, pos + PlacedLift, rotation));
+        Hosted<SummonUpdaetSystem>.Value.DelayCreateSummonQ.Enqueue(
+            new(row.ResourceName, summon, spell, pos + PlacedLift, rotation));
     }
 
     public override void OnWorldCleared() => DelayCreateSummonQ.Discard();
@@ -57,8 +58,7 @@ public sealed class SummonUpdaetSystem : BattleSystem
         if (template.Area.Radius > 0)
         {
             var area = template.Area;
-            if (request.ReleaserSpell.itemID > 0)
-                UtinityLogic.ApplyLevelDataToSpellData_Summon(ref area, request.ReleaserSpell.itemID, request.ReleaserSpell.level);
+            UtinityLogic.ApplyLevelDataToSpellData_Summon(ref area, request.ReleaserSpell.itemID, request.ReleaserSpell.level);
             Entities.Add(entity, area);
         }
         SummonManager.Spawn(request.Summon.data, entity, request.pos, request.quaternion);

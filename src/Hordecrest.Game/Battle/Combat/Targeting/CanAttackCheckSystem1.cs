@@ -9,7 +9,8 @@ public sealed class CanAttackCheckSystem1(BattleWorld battle) : BattleSystem(bat
     /// <summary>With nobody in reach a shooter considers one enemy in so many, which spreads a rank's fire.</summary>
     private const int EnemiesPerDraw = 5;
 
-    private readonly Query soldiers = battle.Entities.Query<Soldier, SoldierProperty, SoldierState>().Without<WaitRecruitSoldier>();
+    private readonly Query soldiers =
+        battle.Entities.Query<Soldier, SoldierProperty, SoldierState>().Without<WaitRecruitSoldier>();
     private readonly AreaSearch search = new(battle.Physics);
     private readonly SkillBook skillBook = Hosted.Shared<SkillBook>();
     private readonly TeamSight blind = new();
@@ -102,7 +103,8 @@ public sealed class CanAttackCheckSystem1(BattleWorld battle) : BattleSystem(bat
         ref readonly var target = ref StandingTarget(ref state);
         if (state.ToReleaseSkillIndex == SoldierState.NoSkill)
         {
-            state.HasAttackTarget = !target.entity.IsNull && Vector3.Distance(sight.Anchor, target.translation) < sight.ChaseRange;
+            state.HasAttackTarget =
+                !target.entity.IsNull && Vector3.Distance(sight.Anchor, target.translation) < sight.ChaseRange;
             return;
         }
 

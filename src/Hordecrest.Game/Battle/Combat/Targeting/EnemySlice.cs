@@ -76,7 +76,8 @@ internal sealed class EnemySlice
             for (uint open = PatchesWithin(group, bound * bound); open != 0; open &= open - 1)
             {
                 int start = (group + BitOperations.TrailingZeroCount(open)) * Lanes;
-                var limit = Vector256.Create(reach) + Vector256.MinNative(Vector256.Create(skins, start), Vector256.Create(maxAllowance));
+                var allowance = Vector256.MinNative(Vector256.Create(skins, start), Vector256.Create(maxAllowance));
+                var limit = Vector256.Create(reach) + allowance;
                 uint reached = Vector256.LessThan(DistancesSquared(start, point), limit * limit).ExtractMostSignificantBits();
                 if (reached != 0)
                     return start + BitOperations.TrailingZeroCount(reached);
@@ -101,16 +102,20 @@ internal sealed class EnemySlice
 
     private static int RoundUp(int count) => (count + Lanes - 1) / Lanes * Lanes;
 
-    private static Vector256<float> Gap(float point, float[] mins, float[] maxes, int group) => Vector256.MaxNative(
-        Vector256.MaxNative(Vector256.Create(mins, group) - Vector256.Create(point), Vector256.Create(point) - Vector256.Create(maxes, group)),
-        Vector256<float>.Zero);
+    private static Vector256<float> Gap(float point, float[] mins, float[] maxes, int group)
+    {
+        var before = Vector256.Create(mins, group) - Vector256.Create(point);
+        var beyond = Vector256.Create(point) - Vector256.Create(maxes, group);
+        return Vector256.MaxNative(Vector256.MaxNative(before, beyond), Vector256<float>.Zero);
+    }
 
     private static (int Lane, float Value) Smallest(Vector256<float> values)
     {
         var half = Vector128.MinNative(values.GetLower(), values.GetUpper());
         half = Vector128.MinNative(half, Vector128.Shuffle(half, Vector128.Create(2, 3, 0, 1)));
         float value = float.MinNative(half[0], half[1]);
-        return (BitOperations.TrailingZeroCount(Vector256.Equals(values, Vector256.Create(value)).ExtractMostSignificantBits()), value);
+        uint lanes = Vector256.Equals(values, Vector256.Create(value)).ExtractMostSignificantBits();
+        return (BitOperations.TrailingZeroCount(lanes), value);
     }
 
     private void File(int index, Vector3 position, float skin)
@@ -142,9 +147,11 @@ internal sealed class EnemySlice
         return Math.Min((int)groups[lane] + lane, patchCount - 1);
     }
 
-    private uint PatchesWithin(int group, float distanceSquared) => Vector256
-        .LessThanOrEqual(Vector256.Create(patchDistances, group), Vector256.Create(float.MinNative(distanceSquared, MaxSightSquared)))
-        .ExtractMostSignificantBits();
+    private uint PatchesWithin(int group, float distanceSquared)
+    {
+        var bound = Vector256.Create(float.MinNative(distanceSquared, MaxSightSquared));
+        return Vector256.LessThanOrEqual(Vector256.Create(patchDistances, group), bound).ExtractMostSignificantBits();
+    }
 
     private (int Index, float DistanceSquared) NearestInPatch(int patch, Vector3 point)
     {

@@ -19,7 +19,8 @@ internal static class KillBounty
 
     private static void PayForTeams(BigInteger gold)
     {
-        float bonus = ResourceManager.It.AllEnchantmentManager.GetLocalValue(AllEnchantmentManager.TeamPropChangeType.FightingGold_Per);
+        float bonus =
+            ResourceManager.It.AllEnchantmentManager.GetLocalValue(AllEnchantmentManager.TeamPropChangeType.FightingGold_Per);
         gold += Share(gold, bonus);
         UIManager.It.AddGamingGetGoldCount(gold);
 

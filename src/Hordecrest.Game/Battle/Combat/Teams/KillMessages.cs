@@ -2,7 +2,7 @@ using static Hordecrest.Game.Presentation.AudioController;
 
 namespace Hordecrest.Game.Battle;
 
-/// <summary>Announces the end of a team: a message, the announcer's voice, and a flourish when it was the player's doing.</summary>
+/// <summary>Announces the end of a team: a message, the announcer's voice, and a flourish for the player's kill.</summary>
 internal static class KillMessages
 {
     private const int DefeatedText = 11;
@@ -33,19 +33,20 @@ internal static class KillMessages
         if (!GameOverOverSystem.HasFirstBlood)
         {
             GameOverOverSystem.HasFirstBlood = true;
-            Show(StreakText, killer, ResourceManager.It.GetKillNumString(earlierKills));
+            Show(StreakText, killer, ResourceManager.GetKillNumString(earlierKills));
             PlayGameSFX(GameSFXType.sfx_vo_first_blood);
             return;
         }
 
         bool endsStreak = victimKills > 1;
         if (endsStreak)
-            Show(StreakEndedText, killer, victim, ResourceManager.It.GetKillNumString(victimKills - 1));
+            Show(StreakEndedText, killer, victim, ResourceManager.GetKillNumString(victimKills - 1));
 
         if (earlierKills > 0)
         {
-            Show(StreakText, killer, ResourceManager.It.GetKillNumString(earlierKills));
-            PlayGameSFX((GameSFXType)Math.Min((int)GameSFXType.sfx_vo_first_blood + earlierKills, (int)GameSFXType.sfx_vo_legendary));
+            Show(StreakText, killer, ResourceManager.GetKillNumString(earlierKills));
+            var voice = GameSFXType.sfx_vo_first_blood + earlierKills;
+            PlayGameSFX(voice < GameSFXType.sfx_vo_legendary ? voice : GameSFXType.sfx_vo_legendary);
         }
         else if (!endsStreak)
         {

@@ -1,6 +1,6 @@
 namespace Hordecrest.Game.Battle;
 
-/// <summary>A released skill: a soldier's attack, a spell or a special drop, from its start to the end of its animation.</summary>
+/// <summary>A released skill: a soldier's attack, a spell or a special drop.</summary>
 public struct SkillComponent
 {
     /// <summary>Released by a team or by the battle itself, so there is no soldier who could be interrupted.</summary>
