@@ -41,7 +41,8 @@ public sealed class ModelTests
         Vector3 Skinned(MeshVertex vertex)
         {
             int texel = (clip.totalFrame - 1) * texture.Width + vertex.Bone * BoneTexture.TexelsPerBone;
-            float[] rows = [.. MemoryMarshal.Cast<byte, Half>(texture.Texels).Slice(texel * 4, 12).ToArray().Select(half => (float)half)];
+            var halves = MemoryMarshal.Cast<byte, Half>(texture.Texels).Slice(texel * 4, 12).ToArray();
+            float[] rows = [.. halves.Select(half => (float)half)];
             return new Vector3([.. rows.Chunk(4).Select(row => Vector4.Dot(new Vector4(row), new Vector4(vertex.Position, 1)))]);
         }
 
@@ -82,6 +83,11 @@ public sealed class ModelTests
 
     private static Mesh Build(string recipe) => new ModelMesher(Book(recipe)).Build("model");
 
-    private static RecipeBook Book(string recipe) =>
-        new(name => name switch { "model" => recipe.Replace('\'', '"'), "arm" => Arm, RecipeBook.PaletteName => "{}", _ => null });
+    private static RecipeBook Book(string recipe) => new(name => name switch
+    {
+        "model" => recipe.Replace('\'', '"'),
+        "arm" => Arm,
+        RecipeBook.PaletteName => "{}",
+        _ => null,
+    });
 }

@@ -22,8 +22,9 @@ public sealed class ModelMesher(RecipeBook book)
             for (int i = 2; i < corners.Length; i++)
                 indices.AddRange(vertices.Count, vertices.Count + i - 1, vertices.Count + i);
             var (team, bone) = (ToByte(facet.IsTeam ? 1 : 0), (byte)skeleton.IndexOf(facet.Bone));
+            var normal = Vector3.Normalize(area);
             vertices.AddRange(corners.Select((corner, i) =>
-                new MeshVertex(corner, Vector3.Normalize(area), facet.Color, team, bone, ToByte(facet.Glow), ToByte(facet.Sway[i]))));
+                new MeshVertex(corner, normal, facet.Color, team, bone, ToByte(facet.Glow), ToByte(facet.Sway[i]))));
         }
         return new Mesh(name, [.. vertices], [.. indices]);
     }
@@ -63,7 +64,8 @@ public sealed class ModelMesher(RecipeBook book)
             return facets;
 
         var skeleton = new Skeleton(recipe);
-        var clip = recipe.Clips.GetValueOrDefault(clipName) ?? throw new InvalidDataException($"\"{name}\" has no clip \"{clipName}\"");
+        var clip = recipe.Clips.GetValueOrDefault(clipName)
+            ?? throw new InvalidDataException($"\"{name}\" has no clip \"{clipName}\"");
         var pose = skeleton.Pose(clip, 1);
         return facets.Where(facet => !facet.IsDetail)
             .Select(facet => facet.Placed(pose[skeleton.IndexOf(facet.Bone)]) with { Bone = part.Bone ?? Skeleton.Root });

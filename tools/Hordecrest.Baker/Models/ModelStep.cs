@@ -17,7 +17,8 @@ public sealed class ModelStep : BakeStep
     public override void Bake(BakeContext context)
     {
         var book = BookOf(context);
-        foreach (string name in context.Files(Folder, $"*{Extension}").Select(NameOf).Where(name => !Path.GetFileName(name).StartsWith('_')))
+        var names = context.Files(Folder, $"*{Extension}").Select(NameOf);
+        foreach (string name in names.Where(name => !Path.GetFileName(name).StartsWith('_')))
         {
             try
             {

@@ -21,9 +21,11 @@ public static class ShapePainter
         {
             var middle = face.Corners.Aggregate(Vector3.Add) / face.Corners.Length;
             var paint = Paint.Parse(ColorOf(part, face), recipe);
-            float brightness = (1 - (part.Shade ?? 0) * (1 - Rise(middle))) * (1 + (part.Vary ?? 0) * Noise(middle, part.Seed).X / 2);
+            float shading = 1 - (part.Shade ?? 0) * (1 - Rise(middle));
+            float variation = 1 + (part.Vary ?? 0) * Noise(middle, part.Seed).X / 2;
             float[] sway = [.. face.Corners.Select(corner => (part.Sway ?? 0) * Rise(corner))];
-            var facet = new Facet(face, paint.At(brightness), paint.IsTeam, part.Bone ?? Skeleton.Root, part.Glow ?? 0, sway, false);
+            var facet = new Facet(
+                face, paint.At(shading * variation), paint.IsTeam, part.Bone ?? Skeleton.Root, part.Glow ?? 0, sway, part.Detail);
             yield return facet;
             if (part.TwoSided)
                 yield return facet.Flipped();

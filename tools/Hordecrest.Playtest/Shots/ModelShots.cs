@@ -2,7 +2,7 @@ using Hordecrest.Game.Presentation;
 
 namespace Hordecrest.Playtest.Shots;
 
-/// <summary>The soldier models: each in every clip, a row to a clip, and all together from the front, the back and dead.</summary>
+/// <summary>The soldier models: each in every clip, a row to a clip, and all together from the front, behind and dead.</summary>
 public sealed class ModelShots : ShotSet
 {
     private const float BattlePitch = 35;
@@ -47,8 +47,12 @@ public sealed class ModelShots : ShotSet
             cell.Add(new MeshRenderer { Mesh = Mesh.Load(body), TeamColor = BattleConfig.GetTeamColor(2) });
     }
 
-    private static Figure Stand(SceneObject cell, SoldierModel model, int team) =>
-        cell.Add(new Figure { Model = model.Name, TeamColor = BattleConfig.GetTeamColor(team), ShadowRadius = model.ShadowRadius });
+    private static Figure Stand(SceneObject cell, SoldierModel model, int team) => cell.Add(new Figure
+    {
+        Model = model.Name,
+        TeamColor = BattleConfig.GetTeamColor(team),
+        ShadowRadius = model.ShadowRadius,
+    });
 
     /// <summary>Sets up a camera, and places on the ground that fill its view in rows from the top.</summary>
     private static IEnumerable<SceneObject> Lay(int columns, int rows, float pitch, float yaw, float viewSize)

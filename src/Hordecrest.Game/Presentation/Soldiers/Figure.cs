@@ -1,6 +1,6 @@
 namespace Hordecrest.Game.Presentation;
 
-/// <summary>An animated model outside the battle, such as a soldier on the menu's stage. It idles unless told otherwise.</summary>
+/// <summary>An animated model outside the battle, such as one on the menu's stage. It idles unless told otherwise.</summary>
 public sealed class Figure : Renderer
 {
     private const float BlendSeconds = 0.15f;

@@ -19,7 +19,8 @@ public sealed partial class MarchbakeController
     private readonly ConcurrentQueue<int> DestroyQueue = new();
     private readonly ConcurrentQueue<MoveEvent> MoveQueue = new();
 
-    public static void Spawn(int ID, int soldierType, int ModelID, float modScale, int teamID, Vector3 position, Quaternion rotation) =>
+    public static void Spawn(
+        int ID, int soldierType, int ModelID, float modScale, int teamID, Vector3 position, Quaternion rotation) =>
         It.SpawnQueue.Enqueue(new SpawnEvent(ID, modScale, position, rotation, teamID, ModelID, soldierType));
 
     public static void SetSoldierTeam(int EntityID, int TeamID) => It.SetTeamQueue.Enqueue(new SetTeamEvent(EntityID, TeamID));
@@ -47,9 +48,11 @@ public sealed partial class MarchbakeController
     /// <summary>Removes the view without a dying clip, unless <see cref="Die"/> is called in the same pass.</summary>
     public static void DestroySoldier(int EntityID) => It.DestroyQueue.Enqueue(EntityID);
 
-    public static void SetCullingState(int ID, bool Visiable) => It.CullingStateQueue.Enqueue(new CullingStateEvent(ID, Visiable));
+    public static void SetCullingState(int ID, bool Visiable) =>
+        It.CullingStateQueue.Enqueue(new CullingStateEvent(ID, Visiable));
 
-    public static void MoveUpdate(int ID, Vector3 pos, Quaternion rotation) => It.MoveQueue.Enqueue(new MoveEvent(ID, pos, rotation));
+    public static void MoveUpdate(int ID, Vector3 pos, Quaternion rotation) =>
+        It.MoveQueue.Enqueue(new MoveEvent(ID, pos, rotation));
 
     private readonly record struct SpawnEvent(
         int ID, float modScale, Vector3 Pos, Quaternion Rot, int TeamID, int ModelID, int SoldierType);

@@ -23,8 +23,8 @@ public sealed partial class MarchbakeController
         ClearShownSoldierBeforeGameStart();
         ref readonly var king = ref SoldierConfig1.It.GetData(SoldierTypes.King);
         int id = ViewIDBeforeGameStart[SoldierTypes.King - 1];
-        var facingCamera = Mathx.LookRotation(-Vector3.UnitZ);
-        SpawnOnMainThread(new SpawnEvent(id, king.ModScale, KingsPlace, facingCamera, PlayerTeam, king.ModID, SoldierTypes.Infantry));
+        var facing = Mathx.LookRotation(-Vector3.UnitZ);
+        SpawnOnMainThread(new SpawnEvent(id, king.ModScale, KingsPlace, facing, PlayerTeam, king.ModID, SoldierTypes.Infantry));
         ShownViewIDBeforeGameStart.Add(id);
     }
 

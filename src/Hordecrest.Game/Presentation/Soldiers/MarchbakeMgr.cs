@@ -10,7 +10,8 @@ public sealed class MarchbakeMgr : Renderer
 
     private readonly List<Marchbake> aniInstancingList = new(ExpectedViews);
 
-    public static MarchbakeMgr GetInstance() => Hosted.Shared(static () => new SceneObject(nameof(MarchbakeMgr)).Add(new MarchbakeMgr()));
+    public static MarchbakeMgr GetInstance() =>
+        Hosted.Shared(static () => new SceneObject(nameof(MarchbakeMgr)).Add(new MarchbakeMgr()));
 
     public void AddInstance(Marchbake view) => aniInstancingList.Add(view);
 

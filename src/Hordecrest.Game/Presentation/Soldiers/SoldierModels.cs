@@ -25,5 +25,6 @@ public static class SoldierModels
         return null;
     }
 
-    public static string NameOf(int id) => Find(id)?.Name ?? throw new ArgumentOutOfRangeException(nameof(id), id, "No such model.");
+    public static string NameOf(int id) =>
+        Find(id)?.Name ?? throw new ArgumentOutOfRangeException(nameof(id), id, "No such model.");
 }

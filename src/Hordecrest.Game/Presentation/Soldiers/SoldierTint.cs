@@ -1,6 +1,6 @@
 namespace Hordecrest.Game.Presentation;
 
-/// <summary>What is laid over a soldier's own colours: the tint and rim light of its buffs, and the red flash of a wound.</summary>
+/// <summary>What is laid over a soldier's own colours: the tint and rim light of its buffs, and the flash of a wound.</summary>
 public sealed class SoldierTint
 {
     private const float HurtFadePerSecond = 3;

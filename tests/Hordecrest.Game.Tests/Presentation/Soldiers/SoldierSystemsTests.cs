@@ -30,7 +30,8 @@ public sealed class SoldierSystemsTests : IDisposable
     public void A_body_lies_on_the_ground_for_a_minute_of_game_time_in_its_teams_present_colour()
     {
         var bodies = battle.Entities.Query<DiedBody>();
-        battle.Entities.Create(new CreateDiedBody { SoldierType = SoldierTypes.Mage, TeamID = 1, quality = 2, pos = new(1, 1.2f, 2) });
+        battle.Entities.Create(
+            new CreateDiedBody { SoldierType = SoldierTypes.Mage, TeamID = 1, quality = 2, pos = new(1, 1.2f, 2) });
         battle.Entities.Create(new CreateDiedBody { SoldierType = SoldierTypes.King, TeamID = 1 });
         host.RunSeconds(2);
 
@@ -38,7 +39,8 @@ public sealed class SoldierSystemsTests : IDisposable
         Assert.Equal((1, 2), (bodies.Count, battle.Entities.Get<DiedBody>(bodies.First).quality));
         BattleConfig.SetMyTeamColor(4);
         var drawn = RenderScene.Collect(CameraFollowSystem.camera).MeshBatches[0].Instances[0];
-        Assert.Equal((new Vector3(1, 0.01f, 2), BattleConfig.It.TeamColors[4].ColorFor3D), (drawn.World.Translation, drawn.TeamColor));
+        Assert.Equal(new Vector3(1, 0.01f, 2), drawn.World.Translation);
+        Assert.Equal(BattleConfig.It.TeamColors[4].ColorFor3D, drawn.TeamColor);
 
         host.RunSeconds(57.5);
         Time.Scale = 0.1f;
@@ -58,7 +60,7 @@ public sealed class SoldierSystemsTests : IDisposable
         battle.Entities.Add(soldier, new Translation(place));
         battle.Entities.Add(soldier, new Rotation(Quaternion.Identity));
         battle.Entities.Add(soldier, new CullingStateComponent { Radius = 1, Visiable = true });
-        MarchbakeController.Spawn(soldier.Index, SoldierTypes.Archer, SoldierTypes.Archer, 1, 1, Vector3.Zero, Quaternion.Identity);
+        MarchbakeController.Spawn(soldier.Index, SoldierTypes.Archer, SoldierTypes.Archer, 1, 1, default, Quaternion.Identity);
         host.RunSeconds(1);
 
         var view = MarchbakeController.It.ViewOf(soldier.Index)!;

@@ -33,7 +33,7 @@ public sealed class Skeleton
             ? index
             : throw new InvalidDataException($"there is no bone \"{name}\"");
 
-    /// <summary>For each bone, the matrix that takes its parts from rest to where the clip has them at a time of 0 to 1.</summary>
+    /// <summary>For each bone, the matrix that takes its parts from rest to their place at a clip time of 0 to 1.</summary>
     public Matrix4x4[] Pose(ClipRecipe clip, float time)
     {
         Vector3 Track(string name, Vector3 rest) =>
@@ -42,8 +42,10 @@ public sealed class Skeleton
         var pose = new Matrix4x4[Count];
         foreach (var (index, (name, parent, pivot)) in bones.Index())
         {
-            var local = Matrix4x4.CreateTranslation(-pivot) * Placements.Compose(
-                Track($"{name}.scale", Vector3.One), Track($"{name}.turn", Vector3.Zero), pivot + Track($"{name}.move", Vector3.Zero));
+            var scale = Track($"{name}.scale", Vector3.One);
+            var turn = Track($"{name}.turn", Vector3.Zero);
+            var move = Track($"{name}.move", Vector3.Zero);
+            var local = Matrix4x4.CreateTranslation(-pivot) * Placements.Compose(scale, turn, pivot + move);
             pose[index] = parent < 0 ? local : local * pose[parent];
         }
         return pose;

@@ -31,7 +31,8 @@ public static class Plate
     private static List<Face> Triangulated(List<Vector3> corners)
     {
         List<Face> faces = [];
-        Vector3[] Corner(int i) => [corners[(i + corners.Count - 1) % corners.Count], corners[i], corners[(i + 1) % corners.Count]];
+        Vector3[] Corner(int i) =>
+            [corners[(i + corners.Count - 1) % corners.Count], corners[i], corners[(i + 1) % corners.Count]];
         bool IsEar(Vector3[] ear) => Side(ear[0], ear[1], ear[2]) > 0 && !corners.Except(ear).Any(point => Holds(ear, point));
 
         while (Enumerable.Range(0, corners.Count).Select(Corner).Any(bend => Side(bend[0], bend[1], bend[2]) < 0))

@@ -17,13 +17,15 @@ public static class Shapes
             ShapeKind.Cone => Lathe(part, [Vector2.Zero, new(part.Radius, 0), new(0, height)]),
             ShapeKind.Cylinder =>
                 Lathe(part, [Vector2.Zero, new(part.Radius, 0), new(part.TopRadius ?? part.Radius, height), new(0, height)]),
-            ShapeKind.Lathe => Lathe(part, [.. Points(part.Profile, "profile", 2, 2).Select(point => new Vector2(point))]),
-            ShapeKind.Plate =>
-                Plate.Faces([.. Points(part.Outline, "outline", 3, 2).Select(point => new Vector2(point))], part.Depth, part.Ridge),
+            ShapeKind.Lathe => Lathe(part, Points2D(part.Profile, "profile", fewest: 2)),
+            ShapeKind.Plate => Plate.Faces(Points2D(part.Outline, "outline", fewest: 3), part.Depth, part.Ridge),
             ShapeKind.Tube => Tube([.. Points(part.Path, "path", 2, 4).Select(point => new Vector4(point))], part.Sides),
             _ => [],
         };
     }
+
+    private static Vector2[] Points2D(float[][] points, string field, int fewest) =>
+        [.. Points(points, field, fewest, numbers: 2).Select(point => new Vector2(point))];
 
     private static float[][] Points(float[][] points, string field, int fewest, int numbers) =>
         points.Length >= fewest && points.All(point => point.Length == numbers)

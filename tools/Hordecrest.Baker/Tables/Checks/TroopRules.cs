@@ -1,4 +1,5 @@
 using Hordecrest.Game.Foundation;
+using Hordecrest.Game.Presentation;
 using static Hordecrest.Game.Foundation.SoldierSperLevelConfig;
 
 namespace Hordecrest.Baker.Tables;
@@ -35,6 +36,7 @@ internal static class TroopRules
         row.Require(troop.SkillTypeSP.Length == SkillSlots, "SkillTypeSP needs a chance for each of the three slots");
         row.Require(troop.TalentUnlockLevels.Length == TalentCount, "TalentUnlockLevels needs nine levels");
         CheckSkillList(row, troop.ID, troop.SkillTypes);
+        row.Require(SoldierModels.Find(troop.ModID) is not null, $"there is no soldier model {troop.ModID}");
 
         var topLevel = troop.ID == Roster.King ? 1 + EnchantmentUIConfig.CellCount : GameConst.SoldierMaxLevel;
         var strongest = SoldierConfig1.It.GetData(troop.ID, topLevel, UnlockState.none);

@@ -1,7 +1,8 @@
 namespace Hordecrest.Game.Presentation;
 
-/// <summary>One clip: <paramref name="totalFrame"/> rows of a bone texture, from row <paramref name="animationIndex"/> on.</summary>
-public sealed record AnimationInfo(string animationName, int animationIndex, int textureIndex, int totalFrame, int fps, WrapMode wrapMode)
+/// <summary>One clip: a run of rows in a bone texture, starting at <paramref name="animationIndex"/>.</summary>
+public sealed record AnimationInfo(
+    string animationName, int animationIndex, int textureIndex, int totalFrame, int fps, WrapMode wrapMode)
 {
     public int animationNameHash { get; } = HashOf(animationName);
 

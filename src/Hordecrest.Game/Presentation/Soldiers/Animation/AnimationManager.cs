@@ -19,7 +19,8 @@ public sealed class AnimationManager
     {
         try
         {
-            using var reader = new AnimationReader(AnimationCache.GetCache(model) ?? throw new InvalidDataException("It is missing."));
+            var file = AnimationCache.GetCache(model) ?? throw new InvalidDataException("It is missing.");
+            using var reader = new AnimationReader(file);
             return reader.ReadFile();
         }
         catch (InvalidDataException error)

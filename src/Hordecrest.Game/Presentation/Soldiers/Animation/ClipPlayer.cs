@@ -23,7 +23,8 @@ public sealed class ClipPlayer(InstanceAnimationInfo? data)
 
     public bool IsPause => direction == 0;
 
-    public AnimationInfo? Find(string name) => data?.FindAnimationInfo(name) is >= 0 and int index ? data.listAniInfo[index] : null;
+    public AnimationInfo? Find(string name) =>
+        data?.FindAnimationInfo(name) is >= 0 and int index ? data.listAniInfo[index] : null;
 
     /// <summary>Cuts to the start of a clip, unless that clip is already running.</summary>
     public void PlayAnimation(string name)
