@@ -13,6 +13,7 @@ public static class HordecrestGame
         new SceneObject("audioScene").Add(new AudioController());
         host.On(FrameStage.Simulation, new BattleWorld().RunPass);
         CreateFoundation();
+        new SceneObject("Stage View").Add(new CameraStageRenderController { Stage = MenuStage.Create() });
         UIManagerView.Create();
         LoadingPageView.Create();
         CreateControls(options);

@@ -18,4 +18,5 @@ public enum Key
     Right,
     Home,
     End,
+    F12,
 }

@@ -63,7 +63,7 @@ public static class TerrainBuilder
             }
         }
 
-        return new Mesh(map.Scene, [.. vertices], [.. Enumerable.Range(0, vertices.Count)]);
+        return FlatWelding.Weld(new Mesh(map.Scene, [.. vertices], [.. Enumerable.Range(0, vertices.Count)]));
 
         void AddFacet(params Vector3[] facet)
         {

@@ -35,7 +35,7 @@ public sealed class MeshPass(GL gl) : IDisposable
         }
 
         if (!meshes.TryGetValue(batch.Mesh, out var mesh))
-            meshes[batch.Mesh] = mesh = new GlMesh(gl, batch.Mesh);
+            meshes[batch.Mesh] = mesh = new GlMesh(gl, FlatWelding.Weld(batch.Mesh));
         mesh.Draw(batch.Instances);
     }
 

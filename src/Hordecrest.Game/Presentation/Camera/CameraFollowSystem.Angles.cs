@@ -14,7 +14,7 @@ public sealed partial class CameraFollowSystem
     private Tween? turn;
     private bool inBattle;
 
-    public void OnGameStateChange(ResourceManager.GameState state)
+    private void OnGameStateChange(ResourceManager.GameState state)
     {
         switch (state)
         {

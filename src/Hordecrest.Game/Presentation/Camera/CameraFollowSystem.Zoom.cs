@@ -9,6 +9,7 @@ public sealed partial class CameraFollowSystem
     /// <summary>The screen shape that the sizes were chosen for.</summary>
     private const float ReferenceAspect = 0.56221f;
     private const float FightZoom = 0.8f;
+    private const float TutorialFightZoom = 0.65f;
     private const float ZoomRate = 1;
     private const float NearLookingRate = 0.5f;
     private const float PinchStep = 0.03f;
@@ -23,7 +24,8 @@ public sealed partial class CameraFollowSystem
 
     private void Zoom(float armyWidth, bool isFighting)
     {
-        fightZoom = Approach(fightZoom, !isFighting ? 1 : FightZoom, ZoomRate);
+        var closeness = !isFighting ? 1 : UIManager.It.GuideControl.InGuide ? TutorialFightZoom : FightZoom;
+        fightZoom = Approach(fightZoom, closeness, ZoomRate);
         if (inBattle)
             NearLookingValue = Approach(NearLookingValue, NearLookingGamingTargetValue, NearLookingRate);
         if (zooming)
@@ -35,7 +37,7 @@ public sealed partial class CameraFollowSystem
 
     private void Scaled(PinchGesture pinch)
     {
-        if (!playerTeam.Any)
+        if (!playerTeam.Any || GameOverOverSystem.GameOver)
         {
             zooming = false;
             return;

@@ -34,6 +34,7 @@ public sealed partial class CameraFollowSystem : BattleSystem
     {
         playerTeam = Entities.Query<SoldiersCenterComponent, Translation, TeamState>().With<LocalTeam>();
         InputSystem.AddGesture(new PinchGesture(Scaled));
+        ResourceManager.GameStateAddListener(OnGameStateChange);
     }
 
     /// <summary>The main camera; it is made on first use, and again if it has been destroyed.</summary>
@@ -54,6 +55,9 @@ public sealed partial class CameraFollowSystem : BattleSystem
 
     protected override void OnUpdate()
     {
+        if (InputSystem.Keyboard.WentDown(Key.F12))
+            GodLooking = !GodLooking;
+
         if (!playerTeam.Any)
             Show(ParkingPosition, zoomValueOnMainMenu);
         else if (GodLooking)
@@ -91,7 +95,11 @@ public sealed partial class CameraFollowSystem : BattleSystem
 
     private static Vector3 Steering(in TeamState team)
     {
-        return team.Direction * AutoPlayLookAhead;
+        if (AutoPlayController.AutoPlay)
+            return team.Direction * AutoPlayLookAhead;
+
+        var stick = Joystick.GetJoystickValue();
+        return new Vector3(stick.X, 0, stick.Y);
     }
 
     private Vector3 TargetOf(Vector3 anchor, Vector3 armySize)
@@ -99,7 +107,7 @@ public sealed partial class CameraFollowSystem : BattleSystem
         var anchorShare = cameraMoveSpeed * cameraMoveSpeed * armySize.Length() / AnchorFramingSize;
         var lookAhead = lookForwardAmount * WildDifficultyConfig.Value(TuningId.CameraLookAhead);
         var target = Mathx.Lerp(soldierCenter, anchor, anchorShare) + FramingOffset + lookAhead;
-        var arena = new Vector3(OverviewSize);
+        var arena = MapSystem.GetMapINFO().MapInitSize.Extents;
         return Vector3.Clamp(target, -arena, arena).WithY(0);
     }
 }

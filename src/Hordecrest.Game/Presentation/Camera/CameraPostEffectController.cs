@@ -61,10 +61,10 @@ public sealed class CameraPostEffectController : Behaviour
                 Reset();
                 break;
             case ResourceManager.GameState.LoseGame:
-                ShowOnly(PostInstance.Type.Died, SlowMotion);
+                ShowOnly(PostInstance.Type.Died, SlowMotion, AudioController.DefeatState);
                 break;
             case ResourceManager.GameState.WinGame:
-                ShowOnly(PostInstance.Type.Win, SlowMotion);
+                ShowOnly(PostInstance.Type.Win, SlowMotion, AudioController.VictoryState);
                 break;
         }
     }
@@ -72,6 +72,7 @@ public sealed class CameraPostEffectController : Behaviour
     protected override void OnCreate()
     {
         Hosted<CameraPostEffectController>.Value = this;
+        ResourceManager.GameStateAddListener(SetState);
     }
 
     protected override void OnFirstFrame() => Reset();
@@ -98,14 +99,15 @@ public sealed class CameraPostEffectController : Behaviour
     {
         lock (gate)
             DangerValue = 0;
-        ShowOnly(PostInstance.Type.Normal, timeScale: 1);
+        ShowOnly(PostInstance.Type.Normal, timeScale: 1, AudioController.NormalState);
     }
 
-    private void ShowOnly(PostInstance.Type look, float timeScale)
+    private void ShowOnly(PostInstance.Type look, float timeScale, int soundState)
     {
         foreach (var (type, volume) in volumes)
             volume.Weight = type == look ? 1 : 0;
         Time.Scale = timeScale;
+        AudioController.SetState(soundState);
     }
 
     private void AddDanger(float amount)
