@@ -11,7 +11,7 @@ public sealed class FrameShots : ShotSet
     public override IEnumerable<Shot> Shots() =>
     [
         new("loading", _ => { }) { Setup = new GameSetup { Opening = Opening.Launch }, SettleSeconds = 0.5 },
-        new("menu-locked-page", game => game.Drag(new Vector2(1000, 1000), new Vector2(300, 1000), 20)),
+        new("menu-locked-page", _ => UIManager.It.StartPanel.OpenPanel(StartPanel.StartPanelType.ranklist)),
         new("menu-flying-gold", _ => UIManager.It.CreateGoldGetEffectNew(20)) { SettleSeconds = 1 },
         new("message", _ => OpenMessage(LanguageConfig.Get(LongTipKey))),
         new("message-short-of-gems", _ => OpenMessage(StartPanel.CurrencyNoEnoughLanguage(ShopConfig.CurrencyType.Gem))

@@ -4,6 +4,7 @@ namespace Hordecrest.Game.Menus;
 public sealed class UIIcon : PointerHandler
 {
     private int _id = 1;
+    private bool ownsTooltip;
 
     public required Image bgImg { get; init; }
     public required Image image { get; init; }
@@ -42,15 +43,24 @@ public sealed class UIIcon : PointerHandler
 
     public override void OnPointerEnter(PointerEvent pointer)
     {
-        if (ShowTips && IconConfig.It.GetData(id) is { } row && LanguageConfig.Get(row.descID) is { Length: > 0 } tips)
-            UIManager.It.IIconTips.ShowTips(RectTransform.ScreenRect.Center, tips);
+        if (!ShowTips || IconConfig.It.GetData(id) is not { } row || LanguageConfig.Get(row.descID) is not { Length: > 0 } tips)
+            return;
+
+        ownsTooltip = true;
+        UIManager.It.IIconTips.ShowTips(RectTransform.ScreenRect.Center, tips);
     }
 
-    public override void OnPointerExit(PointerEvent pointer)
+    public override void OnPointerExit(PointerEvent pointer) => CloseTips();
+
+    public void CloseTips()
     {
-        if (ShowTips)
+        if (ownsTooltip)
             UIManager.It.IIconTips.CloseTips();
+        ownsTooltip = false;
     }
+
+    // An icon that goes away under the pointer gets no exit event.
+    protected override void OnDisable() => CloseTips();
 
     protected override void OnFirstFrame()
     {

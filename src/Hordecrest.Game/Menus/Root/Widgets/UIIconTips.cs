@@ -15,7 +15,8 @@ public sealed class UIIconTips : UiBehaviour
         TIPS.Value = tips;
         SetActive(true);
         Transform.SetAsLastSibling();
-        StartRoutine(Adapt(pos));
+        UiSystem.Current.UpdateLayout();
+        Adapt(pos);
     }
 
     public void CloseTips()
@@ -24,9 +25,8 @@ public sealed class UIIconTips : UiBehaviour
         SetActive(false);
     }
 
-    private IEnumerable<Wait> Adapt(Vector2 icon)
+    private void Adapt(Vector2 icon)
     {
-        yield return Wait.NextFrame;
         var size = BG.RectTransform.Size = TIPS.RectTransform.Size + new Vector2(2 * Spacing);
         var lowest = size / 2 + new Vector2(Theme.Gap);
         var highest = Screen.Size - lowest;
