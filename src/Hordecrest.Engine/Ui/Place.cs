@@ -33,15 +33,15 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
 
     public static Place Fill(float margin = 0) => Fill(margin, margin, margin, margin);
 
-    public static Place Fill(float left, float top, float right, float bottom) => new(
-        Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom), Anchor.Center);
+    public static Place Fill(float left, float top, float right, float bottom) =>
+        Stretched(Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -left - right, -top - bottom);
 
-    /// <summary>A band across the parent, <paramref name="y"/> below its top and <paramref name="margin"/> from its sides.</summary>
+    /// <summary>A band across the parent, y below its top and a margin from its sides.</summary>
     public static Place AcrossTop(float height, float y = 0, float margin = 0) =>
-        new(Anchor.TopLeft, Anchor.TopRight, new Vector2(0, -y - height / 2), new Vector2(-2 * margin, height), Anchor.Center);
+        Stretched(Anchor.TopLeft, Anchor.TopRight, new Vector2(0, -y - height / 2), -2 * margin, height);
 
     public static Place AcrossBottom(float height, float y = 0, float margin = 0) =>
-        new(Anchor.BottomLeft, Anchor.BottomRight, new Vector2(0, y + height / 2), new Vector2(-2 * margin, height), Anchor.Center);
+        Stretched(Anchor.BottomLeft, Anchor.BottomRight, new Vector2(0, y + height / 2), -2 * margin, height);
 
     /// <summary>The same place with the pivot, which is otherwise the centre, at another point: the end that stays put.</summary>
     public Place PivotAt(Vector2 pivot) => this with { Pivot = pivot, Position = Position + (pivot - Pivot) * SizeDelta };
@@ -52,6 +52,9 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
         (rect.SizeDelta, rect.AnchoredPosition) = (SizeDelta, Position);
         return rect;
     }
+
+    private static Place Stretched(Vector2 min, Vector2 max, Vector2 position, float extraWidth, float extraHeight) =>
+        new(min, max, position, new Vector2(extraWidth, extraHeight), Anchor.Center);
 
     private static Place At(Vector2 anchor, float width, float height, float x, float y)
     {

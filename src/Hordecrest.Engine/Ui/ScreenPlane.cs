@@ -19,7 +19,7 @@ internal static class ScreenPlane
 
     public static Rect Bounds(Rect rect, Matrix3x2 m)
     {
-        var half = (Vector2.Abs(new Vector2(m.M11, m.M12)) * rect.Width + Vector2.Abs(new Vector2(m.M21, m.M22)) * rect.Height) / 2;
-        return new Rect(Vector2.Transform(rect.Center, m) - half, half * 2);
+        var size = Vector2.Abs(new Vector2(m.M11, m.M12)) * rect.Width + Vector2.Abs(new Vector2(m.M21, m.M22)) * rect.Height;
+        return new Rect(Vector2.Transform(rect.Center, m) - size / 2, size);
     }
 }

@@ -47,7 +47,8 @@ public sealed class UiSystem
     public List<Text> ClippedTexts()
     {
         UpdateLayout();
-        return [.. canvases.SelectMany(canvas => canvas.Object.AllInChildren<Text>()).Where(text => text.IsShown && text.IsClipped)];
+        var texts = canvases.SelectMany(canvas => canvas.Object.AllInChildren<Text>());
+        return [.. texts.Where(text => text.IsShown && text.IsClipped)];
     }
 
     internal void Add(Canvas canvas) =>

@@ -17,7 +17,8 @@ public sealed class DrawingTests : UiFixture
         var mesh = Box(Place.Center(200, 100)).Add(image).GetMesh();
 
         Vector2 At(int corner) => mesh.Vertices[corner].Position;
-        float area = mesh.Corners.ToArray().Chunk(3).Sum(t => Math.Abs(Vector2.Cross(At(t[1]) - At(t[0]), At(t[2]) - At(t[0]))) / 2);
+        float area = mesh.Corners.ToArray().Chunk(3)
+            .Sum(t => Math.Abs(Vector2.Cross(At(t[1]) - At(t[0]), At(t[2]) - At(t[0]))) / 2);
         Assert.Equal(200 * 100 * amount, area, 1f);
     }
 

@@ -30,7 +30,8 @@ public sealed class LayoutTests : UiFixture
         }
 
         var outer = FittedColumn(Place.Top(200, 0).PivotAt(Anchor.Top), null);
-        var text = Box(Place.AcrossTop(0), FittedColumn(Place.AcrossTop(0), outer)).Add(new Text { Value = "one", FontSize = 50 });
+        var text = Box(Place.AcrossTop(0), FittedColumn(Place.AcrossTop(0), outer))
+            .Add(new Text { Value = "one", FontSize = 50 });
         text.Object.Add(new SizeFitter { FitsHeight = true });
         var below = Box(Place.Sized(100, 30), outer);
         Host.RunFrame();
@@ -53,6 +54,7 @@ public sealed class LayoutTests : UiFixture
         var cells = Enumerable.Range(0, 3).Select(_ => Box(Place.Sized(50, 50), grid.Transform)).ToList();
         Host.RunFrame();
 
-        Assert.Equal([new Vector2(-60, 60), new Vector2(60, 60), new Vector2(0, -60)], cells.Select(cell => cell.AnchoredPosition));
+        Assert.Equal(
+            [new Vector2(-60, 60), new Vector2(60, 60), new Vector2(0, -60)], cells.Select(cell => cell.AnchoredPosition));
     }
 }

@@ -86,7 +86,8 @@ public sealed class PointerTests : UiFixture
     {
         var group = new ToggleGroup();
         foreach (int side in new[] { -1, 1 })
-            Target(Place.Center(100, 100, side * 100)).Add(new Toggle { Group = group }).ValueChanged += on => heard.Add($"{side} {on}");
+            Target(Place.Center(100, 100, side * 100)).Add(new Toggle { Group = group })
+                .ValueChanged += on => heard.Add($"{side} {on}");
 
         foreach (int side in new[] { -1, -1, 1 })
             Click(Middle + new Vector2(side * 100, 0));
@@ -99,7 +100,8 @@ public sealed class PointerTests : UiFixture
     {
         var box = Target(Place.Center(400, 100));
         Text Label() => Box(Place.Fill(), box).Add(new Text());
-        var field = box.Add(new InputField { Label = Label(), Placeholder = Label(), Caret = Box(default, box), CharacterLimit = 4 });
+        var field = box.Add(
+            new InputField { Label = Label(), Placeholder = Label(), Caret = Box(default, box), CharacterLimit = 4 });
         field.EditEnded += heard.Add;
 
         Click(Middle);
@@ -118,7 +120,8 @@ public sealed class PointerTests : UiFixture
         var dropdown = Target(Place.Center(100, 100)).Add(new Dropdown
         {
             Show = _ => { },
-            BuildList = anchor => [.. new[] { -100, -200 }.Select(y => Target(Place.Center(100, 100, y: y), anchor).Add(new Button()))],
+            BuildList = anchor =>
+                [.. new[] { -100, -200 }.Select(y => Target(Place.Center(100, 100, y: y), anchor).Add(new Button()))],
         });
         var second = Middle - new Vector2(0, 200);
 

@@ -16,7 +16,8 @@ public sealed class TextTests : UiFixture
         layout.SetText(text, readTags: true, UiSystem.Glyphs);
         layout.Break(fontSize: 10, width: 40);
 
-        string Words(TextLine line) => string.Concat(layout.Characters.Take(line.Start..line.End).Select(each => (char)each.CodePoint));
+        string Words(TextLine line) =>
+            string.Concat(layout.Characters.Take(line.Start..line.End).Select(each => (char)each.CodePoint));
         Assert.Equal(expected, string.Join('|', layout.Lines.Select(Words)));
     }
 

@@ -12,7 +12,8 @@ public abstract class UiFixture : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    protected RectTransform Box(Place place, Transform? parent = null) => place.Apply(RectTransform.Create("Box", parent ?? Root));
+    protected RectTransform Box(Place place, Transform? parent = null) =>
+        place.Apply(RectTransform.Create("Box", parent ?? Root));
 
     protected RectTransform Target(Place place, Transform? parent = null) =>
         Box(place, parent).Add(new Image { RaycastTarget = true }).RectTransform;

@@ -87,7 +87,8 @@ public sealed class KitShots : ShotSet
             choices.Choice(Place.Sized(264, 104), group, caption).IsOn = true;
 
         column.Field(Place.AcrossTop(100), Say("Your name", "你的名字"), 12);
-        column.Dropdown(Place.AcrossTop(100), 8, (row, index) => row.Picture(Place.Fill(), Art.Rounded, BattleConfig.GetTeamColorForUI(index + 1)));
+        column.Dropdown(Place.AcrossTop(100), 8, (row, index) =>
+            row.Picture(Place.Fill(), Art.Rounded, BattleConfig.GetTeamColorForUI(index + 1)));
         frame.Body.Button(Place.Bottom(380, Theme.ButtonHeight), ButtonColor.Green, Say("Claim", "领取"), 56);
         frame.Open(new Sampler());
     }

@@ -18,7 +18,8 @@ public sealed class Image : Graphic
 
     public void SetNativeSize() => RectTransform.Size = Sprite?.Size ?? RectTransform.Size;
 
-    public Tween TweenFill(float end, float seconds) => Tween.To(this, () => FillAmount, value => FillAmount = value, end, seconds);
+    public Tween TweenFill(float end, float seconds) =>
+        Tween.To(this, () => FillAmount, value => FillAmount = value, end, seconds);
 
     protected override void BuildMesh(UiMesh mesh, Rect rect)
     {

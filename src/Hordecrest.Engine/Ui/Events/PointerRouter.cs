@@ -34,7 +34,8 @@ internal sealed class PointerRouter(UiSystem ui)
     {
         for (var node = start?.Transform; node is not null; node = node.Parent)
         {
-            if (node.Object.Components.OfType<PointerHandler>().FirstOrDefault(each => each.IsLive && accepts(each)) is { } handler)
+            var handlers = node.Object.Components.OfType<PointerHandler>();
+            if (handlers.FirstOrDefault(each => each.IsLive && accepts(each)) is { } handler)
                 return handler;
         }
 

@@ -22,7 +22,8 @@ public sealed class GridLayout : LayoutGroup
         {
             var (row, column) = Math.DivRem(i, Columns);
             int emptyCells = AlignsLastRow ? Math.Max(0, (row + 1) * Columns - children.Count) : 0;
-            var cell = new Vector2(block.X + (column + emptyCells * Alignment.X) * step.X, block.Max.Y - row * step.Y - CellSize.Y);
+            var cell = new Vector2(
+                block.X + (column + emptyCells * Alignment.X) * step.X, block.Max.Y - row * step.Y - CellSize.Y);
             PutAt(children[i], cell + (CellSize - children[i].Size) / 2);
         }
     }

@@ -31,7 +31,8 @@ public static class LoadingPageView
     private static void AddSky(RectTransform sky)
     {
         sky.Rays(Place.Top(1700, 1700, y: -440), Color.White.WithAlpha(0.3f));
-        ReadOnlySpan<(float X, float Y, float Width)> clouds = [(-390, 620, 380), (400, 560, 300), (90, 690, 220), (-420, 130, 260)];
+        ReadOnlySpan<(float X, float Y, float Width)> clouds =
+            [(-390, 620, 380), (400, 560, 300), (90, 690, 220), (-420, 130, 260)];
         foreach (var (x, y, width) in clouds)
         {
             var cloud = sky.Icon(Place.Top(width, width * 0.4f, x, y), Art.Cloud, Color.White.WithAlpha(0.55f));

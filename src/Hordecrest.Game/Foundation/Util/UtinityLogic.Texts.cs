@@ -26,7 +26,8 @@ public static partial class UtinityLogic
     /// <summary>The name of a statistic. The names have consecutive keys, but turning a coat has none.</summary>
     public static string PropToString(int propertyType) => (BuffConfig.PropertyType)propertyType switch
     {
-        >= BuffConfig.PropertyType.max_hp and < BuffConfig.PropertyType.turncoat => LanguageConfig.Get(MaxHealthKey + propertyType),
+        >= BuffConfig.PropertyType.max_hp and < BuffConfig.PropertyType.turncoat =>
+            LanguageConfig.Get(MaxHealthKey + propertyType),
         > BuffConfig.PropertyType.turncoat and <= BuffConfig.PropertyType.SkillCooltimeReduceP =>
             LanguageConfig.Get(MaxHealthKey + propertyType - 1),
         BuffConfig.PropertyType.ChangeDamage_per => PropToString((int)BuffConfig.PropertyType.damage_per),

@@ -81,7 +81,8 @@ public static partial class Kit
         var card = parent.Picture(place, Art.QualityCard(quality)).Named("Slot");
         var rect = card.RectTransform;
         var picture = rect.Icon(Place.Fill(rect.Height * 0.12f), icon);
-        var label = rect.Label(Place.AcrossBottom(56, -22, -8), count, Math.Clamp(rect.Height / 4, Text.SmallestReadableSize, 46));
+        var label = rect.Label(
+            Place.AcrossBottom(56, -22, -8), count, Math.Clamp(rect.Height / 4, Text.SmallestReadableSize, 46));
         return rect.Add(new ItemSlot { Card = card, Icon = picture, Count = label });
     }
 
@@ -122,7 +123,8 @@ public static partial class Kit
         const float RowHeight = 76, Rim = 14, MostRowsShown = 5.5f;
         float height = Math.Min(optionCount, MostRowsShown) * RowHeight + 2 * Rim;
         bool fitsBelow = anchor.ScreenRect.Y > height;
-        var panel = anchor.Panel(fitsBelow ? Place.AcrossBottom(height, -height) : Place.AcrossTop(height, -height), Art.OutlinedPanel);
+        var panel = anchor.Panel(
+            fitsBelow ? Place.AcrossBottom(height, -height) : Place.AcrossTop(height, -height), Art.OutlinedPanel);
         var rows = panel.ScrollColumn(Place.Fill(Rim), spacing: 0).Content;
         return [.. Enumerable.Range(0, optionCount).Select(index =>
         {

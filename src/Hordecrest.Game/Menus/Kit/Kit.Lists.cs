@@ -16,10 +16,12 @@ public static partial class Kit
     }
 
     /// <summary>Gives a row, column or grid the height of its children.</summary>
-    public static RectTransform FitHeight(this RectTransform group) => group.Add(new SizeFitter { FitsHeight = true }).RectTransform;
+    public static RectTransform FitHeight(this RectTransform group) =>
+        group.Add(new SizeFitter { FitsHeight = true }).RectTransform;
 
     /// <summary>An icon and a text side by side, kept together whatever the text says.</summary>
-    public static Text IconLabel(this Transform parent, Place place, string icon, Caption caption, float size = 44, Vector2? align = null)
+    public static Text IconLabel(
+        this Transform parent, Place place, string icon, Caption caption, float size = 44, Vector2? align = null)
     {
         float side = size * 1.25f, gap = size / 5;
         var row = parent.Row(place, gap, align);
@@ -28,7 +30,8 @@ public static partial class Kit
     }
 
     /// <summary>A list that scrolls up and down; put its rows into the view's <see cref="ScrollView.Content"/>.</summary>
-    public static ScrollView ScrollColumn(this Transform parent, Place place, float spacing = Theme.Gap, Padding padding = default)
+    public static ScrollView ScrollColumn(
+        this Transform parent, Place place, float spacing = Theme.Gap, Padding padding = default)
     {
         var view = parent.Scroll(place, Place.AcrossTop(0).PivotAt(Anchor.Top), horizontal: false);
         view.Content.Add(new ColumnLayout { Spacing = spacing, Padding = padding, Alignment = Anchor.Top });

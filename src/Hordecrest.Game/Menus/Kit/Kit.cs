@@ -8,14 +8,16 @@ public static partial class Kit
         place.Apply(RectTransform.Create(name, parent, active));
 
     /// <summary>A sprite stretched over its place, in nine slices if it has a border.</summary>
-    public static Image Picture(this Transform parent, Place place, string? sprite, Color? tint = null, string atlas = Art.UiAtlas)
+    public static Image Picture(
+        this Transform parent, Place place, string? sprite, Color? tint = null, string atlas = Art.UiAtlas)
     {
         var image = new Image { Sprite = sprite is null ? null : Art.Get(sprite, atlas), Color = tint ?? Color.White };
         return parent.Box(place, sprite ?? "Picture").Add(image);
     }
 
     /// <summary>A sprite that keeps its shape inside its place.</summary>
-    public static Image Icon(this Transform parent, Place place, string? sprite, Color? tint = null, string atlas = Art.UiAtlas) =>
+    public static Image Icon(
+        this Transform parent, Place place, string? sprite, Color? tint = null, string atlas = Art.UiAtlas) =>
         parent.Picture(place, sprite, tint, atlas).With(image => image.PreserveAspect = true);
 
     /// <summary>A surface to put things on; presses do not pass through it.</summary>

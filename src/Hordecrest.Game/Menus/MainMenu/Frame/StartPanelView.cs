@@ -40,7 +40,8 @@ public static class StartPanelView
             StartTopPanel = topBar,
             ToggleMask = highlight.RectTransform,
             MainMenuContent = tabBar.Row(Place.Fill(), spacing: 0, Anchor.BottomLeft),
-            CantClickMask = root.HitArea(Place.Fill(), nameof(StartPanel.CantClickMask)).Object.With(mask => mask.SetActive(false)),
+            CantClickMask =
+                root.HitArea(Place.Fill(), nameof(StartPanel.CantClickMask)).Object.With(mask => mask.SetActive(false)),
             MainMenuDatas =
             [
                 new(shop, "tab_shop", ShopKey),

@@ -10,7 +10,8 @@ public sealed class UIRootScalerControl : UiBehaviour
 
     public void ChangeCanvasScaler(Vector2 screen)
     {
-        canvasScaler.MatchWidthOrHeight = screen.X > screen.Y ? 1 : screen.Y / screen.X <= NearlySquareRatio ? NearlySquareMatch : 0;
+        canvasScaler.MatchWidthOrHeight =
+            screen.X > screen.Y ? 1 : screen.Y / screen.X <= NearlySquareRatio ? NearlySquareMatch : 0;
         canvasScaler.FitTo(screen);
     }
 

@@ -11,7 +11,7 @@ public struct Spiral(float radiansPerSecond)
     private float radiusPerFrame;
     private float angle;
 
-    /// <summary>The speed, in units a frame, of a damped spring that is <paramref name="gap"/> from its rest, one frame on.</summary>
+    /// <summary>The next speed, in units a frame, of a damped spring that is a gap away from its rest.</summary>
     public static float Spring(float speed, float gap, float stiffness) =>
         speed + Time.Delta * stiffness * (gap * Pull - speed) * Response;
 
