@@ -24,7 +24,7 @@ public sealed class ModelShots : ShotSet
 
     private static void ShowClips(SoldierModel model)
     {
-        var cells = Lay(Moments.Length, Clips.All.Count, BattlePitch, FacingRight, viewSize: 9.5f);
+        var cells = Lay(Moments.Length, Clips.All.Count, BattlePitch, FacingRight, viewSize: 11);
         foreach (var (cell, (clip, moment)) in cells.Zip(Clips.All.SelectMany(_ => Moments, (clip, moment) => (clip, moment))))
         {
             var figure = Stand(cell, model, team: 1);
@@ -36,14 +36,14 @@ public sealed class ModelShots : ShotSet
 
     private static void ShowAll(float pitch, float yaw)
     {
-        foreach (var (index, (cell, model)) in Lay(2, 3, pitch, yaw, viewSize: 6).Zip(SoldierModels.All).Index())
+        foreach (var (index, (cell, model)) in Lay(2, 3, pitch, yaw, viewSize: 7.5f).Zip(SoldierModels.All).Index())
             Stand(cell, model, team: index + 1);
     }
 
     private static void ShowBodies()
     {
         var bodies = SoldierModels.All.Select(model => model.Body).OfType<string>();
-        foreach (var (cell, body) in Lay(2, 3, BattlePitch, FacingRight, viewSize: 6).Zip(bodies))
+        foreach (var (cell, body) in Lay(2, 3, BattlePitch, FacingRight, viewSize: 7.5f).Zip(bodies))
             cell.Add(new MeshRenderer { Mesh = Mesh.Load(body), TeamColor = BattleConfig.GetTeamColor(2) });
     }
 
