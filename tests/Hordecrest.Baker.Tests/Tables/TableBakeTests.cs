@@ -32,6 +32,7 @@ public sealed class TableBakeTests : IDisposable
     [InlineData("Skill", 20, """ "projectileID": [2] """, "must follow")]
     [InlineData("Skill", 40, """ "effectRange": 1 """, "reach the ground")]
     [InlineData("Debuff", 12, """ "updateInterval": 1 """, "piles up")]
+    [InlineData("Summon", 2, """ "ResourceName": "Bonfire" """, "no template Bonfire")]
     [InlineData("Icon", 1121, """ "descID": 90001 """, "text has no row 90001")]
     [InlineData("SoldierConfig", 2, """ "developP": 1.3 """, "64 bits")]
     [InlineData("SoldierConfig", 1, """ "price": 100000 """, "tutorial")]

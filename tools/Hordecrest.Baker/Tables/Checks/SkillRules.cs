@@ -19,6 +19,9 @@ internal static class SkillRules
         foreach (var projectile in ProjectileConfig.It.Rows)
             report.Row(ProjectileConfig.It, projectile.ID).Require(projectile is { Speed: > 0, LifeTime: > 0 }, "it never flies");
 
+        foreach (var summon in SummomConfig.It.Rows)
+            CheckSummon(report.Row(SummomConfig.It, summon.data.ID), summon.ResourceName);
+
         report.RequireRows(WeightFactorConfig.It, [1, 2]);
         foreach (var drop in WeightFactorConfig.It.Rows)
             report.Row(WeightFactorConfig.It, drop.id)
@@ -49,6 +52,14 @@ internal static class SkillRules
         else
             row.Require(projectiles.All(id => ProjectileConfig.It.GetData(id).flyStyle != ProjectileConfig.FlyStyle.normal),
                 "a shot at one target must follow it, or it mostly misses");
+    }
+
+    private static void CheckSummon(RowReport row, string templateName)
+    {
+        var template = SummonTemplateConfig.It.Named(templateName);
+        row.Require(template is not null, $"there is no template {templateName}");
+        row.MayRefer(SoldierConfig1.It, template?.SoldierType ?? 0);
+        row.Refers(BuffConfig.It, template?.Area.buffIDs.Ids() ?? []);
     }
 
     private static void CheckBuff(RowReport row, BuffConfig.BuffData buff)

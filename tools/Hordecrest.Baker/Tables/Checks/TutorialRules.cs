@@ -80,7 +80,8 @@ internal static class TutorialRules
             is { ShopType: ShopType.EquipBox, GainType: CurrencyType.FirstEquipBox or CurrencyType.SecondEquipBox },
             "the tutorial's free chest must be of kind 1 or 2");
         report.Row(EquipConfig.It, LessonEquipment).Require(EquipConfig.It.GetData(LessonEquipment)
-            is { soldierID: Roster.Spearman, UnlockRank: <= 1, LevelNeeds: [<= GivenEquipmentShards, ..], LevelNeedGems: [0, ..] },
+            is { soldierID: Roster.Spearman, UnlockRank: <= 1 }
+            and { LevelNeeds: [<= GivenEquipmentShards, ..], LevelNeedGems: [0, ..] },
             "the tutorial upgrades this for the spearman at rank 1, with two shards and no gems");
         report.Row(ItemConfig.It, LessonSpell).Require(ItemConfig.It.GetData(LessonSpell)
             is { UpgradeChipCounts: [<= GivenSpellShards, ..], UpgradeGemCounts: [0, ..] },
