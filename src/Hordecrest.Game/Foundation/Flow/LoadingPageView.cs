@@ -24,7 +24,7 @@ public static class LoadingPageView
             ChinaGOVTips = notice.Object,
             Bar = bar,
             ProgressText = bar.RectTransform.Label(Place.Fill(0, 0, 0, 4), "", 44),
-            TipsText = footer.Label(Place.AcrossTop(150, 36, 70), "", 44),
+            TipsText = footer.Label(Place.AcrossTop(150, 36, 150), "", 44),
         });
     }
 

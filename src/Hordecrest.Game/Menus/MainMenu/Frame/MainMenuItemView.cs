@@ -14,7 +14,7 @@ public static class MainMenuItemView
             toggle = toggle,
             icon = icon,
             nameT = root.Label(Place.Bottom(320, 56, y: 14), data.nameID, 46),
-            LockImg = icon.RectTransform.Icon(Place.BottomRight(68, 68, -16, -10), Art.Lock),
+            LockImg = icon.RectTransform.Icon(Place.BottomRight(64, 64, -22, 10), Art.Lock),
             redPoint = icon.RectTransform.Badge(-18),
         });
     }
