@@ -4,6 +4,7 @@ global using Hordecrest.Engine.Rendering;
 global using Hordecrest.Engine.Scenes;
 global using Hordecrest.Engine.Storage;
 global using Hordecrest.Engine.Ui;
+global using Hordecrest.Game.Battle;
 global using Hordecrest.Game.Foundation;
 global using Hordecrest.Game.Menus;
 global using Hordecrest.Game;

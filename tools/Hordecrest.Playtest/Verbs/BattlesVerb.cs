@@ -1,0 +1,74 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Hordecrest.Playtest.Verbs;
+
+/// <summary>Auto-plays battles without a window. Battle n is played on the seed plus n, so any one can be replayed alone.</summary>
+public sealed class BattlesVerb : Verb
+{
+    /// <summary>Overtime has no limit of its own; a battle that lasts this long is stuck.</summary>
+    private const double LongestBattleSeconds = 600;
+
+    private const int FramesToClear = 5;
+
+    private readonly Option<int> count = new("--count") { DefaultValueFactory = _ => 1 };
+    private readonly Option<int> level = new("--level") { Description = "The player's rank level.", DefaultValueFactory = _ => 10 };
+
+    public override Command Describe() => new("battles", "Auto-plays battles and prints how each went.") { count, level };
+
+    public override void Run(PlaytestRun run, ParseResult given)
+    {
+        if (given.GetValue(level) is < 1 or > GameInit.TopLevel)
+        {
+            run.Fail($"The level must be from 1 to {GameInit.TopLevel}.");
+            return;
+        }
+
+        var setup = new GameSetup
+        {
+            Options = new LaunchOptions { AutoPlay = true },
+            Profile = TypicalProfile.AtLevel(given.GetValue(level)),
+            Saves = false,
+        };
+        for (int battle = 0; battle < given.GetValue(count); battle++)
+        {
+            using var game = run.Start(setup with { Seed = run.Seed + (ulong)battle });
+            Play(run, game);
+        }
+    }
+
+    private static void Play(PlaytestRun run, GameDriver game)
+    {
+        var snapshot = BattleWorld.It.Snapshot;
+        int peakSoldiers = 0;
+        game.Host.On(FrameStage.End, () =>
+        {
+            peakSoldiers = Math.Max(peakSoldiers, snapshot.Soldiers.Length + snapshot.WildSoldiers.Length);
+            if (!IsOnTheField(snapshot.Soldiers) || !IsOnTheField(snapshot.WildSoldiers))
+                run.Fail($"With seed {game.Host.Seed}, a soldier's position is not a number.");
+        });
+        game.RunUntil(() => GameOverOverSystem.Ranking is not null, LongestBattleSeconds);
+
+        var ranking = GameOverOverSystem.Ranking!.Select(row => row.team).ToList();
+        int place = ranking.IndexOf(CreateTeamSystem.Self.MyTeam) + 1;
+        double seconds = Math.Round(GameOverOverSystem.timer, 1);
+        string hash = BattleHash.Of(snapshot).ToString("x16", CultureInfo.InvariantCulture);
+
+        game.RunUntil(() => ResourceManager.CurrentState == ResourceManager.GameState.MainMenu);
+        game.RunFrames(FramesToClear);
+        int entitiesLeft = ClearWorldSystem.Self.Leftovers.Count;
+        run.Print(new { place, teams = ranking.Count, seconds, peakSoldiers, entitiesLeft, hash });
+        if (entitiesLeft > 0)
+            run.Fail($"With seed {game.Host.Seed}, {entitiesLeft} entities outlived the battle.");
+    }
+
+    private static bool IsOnTheField(SoldierTable soldiers)
+    {
+        foreach (ref readonly var soldier in soldiers)
+        {
+            if (!float.IsFinite(soldier.translation.LengthSquared()))
+                return false;
+        }
+        return true;
+    }
+}
