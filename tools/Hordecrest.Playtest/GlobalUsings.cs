@@ -7,5 +7,6 @@ global using Hordecrest.Engine.Ui;
 global using Hordecrest.Game.Battle;
 global using Hordecrest.Game.Foundation;
 global using Hordecrest.Game.Menus;
+global using Hordecrest.Game.Services;
 global using Hordecrest.Game;
 global using Hordecrest.Playtest.Driving;

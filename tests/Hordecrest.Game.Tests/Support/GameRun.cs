@@ -98,7 +98,8 @@ public sealed class GameRun : IDisposable
         {
             var journal = new EventJournal(setup.Options.ProfileFolder);
             journal.Written += Events.Add;
-            setup.Services?.Invoke(host.Provide(journal));
+            host.Provide(journal);
+            setup.Services?.Invoke(host);
             HordecrestGame.Start(host, setup.Options);
             return host;
         }

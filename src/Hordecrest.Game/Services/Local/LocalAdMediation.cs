@@ -44,10 +44,10 @@ public sealed class LocalAdMediation(LaunchOptions options) : IAdMediation
 
         isShowing = true;
         Report(unit, AdReport.Displayed);
-        // StandInVideo.Play(unit.Format, watched => End(unit, watched));
+        StandInVideoView.Open(unit.Format, watched => End(unit, watched));
     }
 
-    public void End(AdUnit unit, bool watched)
+    private void End(AdUnit unit, bool watched)
     {
         isShowing = false;
         if (watched && unit.Format == AdFormat.RewardedVideo)

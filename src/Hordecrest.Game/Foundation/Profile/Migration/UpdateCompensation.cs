@@ -34,11 +34,11 @@ public sealed class UpdateCompensation : Behaviour
             return;
 
         var popup = UIManager.It.OpenOnePublicPopupPanel(Title, describe(gems.ToText()), gems.ToText(), () => Pay(debtKey));
-        popup.BgMaskButton?.Enabled = false;
+        popup.ClickEmptyClose = false;
         popup.ExitBtn?.SetActive(false);
     }
 
-    public static void Pay(string debtKey)
+    private static void Pay(string debtKey)
     {
         var gems = Prefs.GetInt(debtKey);
         Prefs.DeleteKey(debtKey);
