@@ -136,8 +136,10 @@ public sealed class SharedWidgetTests : IDisposable
         game.RunFrames();
         Assert.Equal(20, flight.StartArea.ChildCount);
 
-        game.RunUntil(() => flight.StartArea.ChildCount == 1, withinSeconds: 3);
-        Assert.InRange(Vector3.Distance(flight.StartArea.Children[0].Position, flight.Counter.Position), 0, 20);
+        var icons = flight.StartArea.Children.Cast<RectTransform>().ToList();
+        var counter = flight.StartArea.InverseTransformPoint(flight.Counter.Position).XY();
+        game.RunUntil(() => flight.StartArea.ChildCount == 0, withinSeconds: 3);
+        Assert.All(icons, icon => Assert.InRange(Vector2.Distance(icon.AnchoredPosition, counter), 0, 1));
 
         UIManager.It.CreateCostEffect2Target(ShopConfig.CurrencyType.Gem, 1, new Vector3(500, 300, 0));
         game.RunSeconds(1.5);
