@@ -74,7 +74,7 @@ void main()
     vec3 lit = paint * mix(light, vec3(1.0), traits.z);
 
     float grazing = 1.0 - abs(dot(facing, viewDirection));
-    lit += rimColor.rgb * rimColor.a * min(grazing * grazing * pose.w, 1.0);
+    lit += rimColor.rgb * rimColor.a * min(grazing * grazing * grazing * pose.w, 0.7);
 
 #ifndef SKINNED
     lit = outsideZone(lit, world[3].xyz);

@@ -23,7 +23,8 @@ public sealed class DiedBodyRenderer(Query bodies) : IDrawable
             if (!queue.Frustum.Touches(position, mesh.Radius))
                 continue;
 
-            var scale = new Vector3(SoldierHelper.QualityScale(body.quality) * Mathx.Clamp01(body.TimeCount / ShrinkSeconds));
+            float size = SoldierConfig1.It.GetData(body.SoldierType).ModScale * SoldierHelper.QualityScale(body.quality);
+            var scale = new Vector3(size * Mathx.Clamp01(body.TimeCount / ShrinkSeconds));
             queue.Draw(mesh, new MeshInstance(Mathx.Compose(position, row.Get<Rotation>().Value, scale))
             {
                 TeamColor = BattleConfig.GetTeamColor(body.TeamID),
