@@ -1,3 +1,4 @@
+using System.Runtime;
 using Hordecrest.Desktop.Network;
 using Hordecrest.Desktop.Sound;
 using Hordecrest.Desktop.Storage;
@@ -18,6 +19,7 @@ public static class DesktopGame
         try
         {
             using var folder = new ProfileFolder(profilePath);
+            CompileAhead(folder);
             using var log = new FileLog(folder);
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
             var options = overrideSettings(SettingsFiles.Read(folder.FullPath));
@@ -57,6 +59,13 @@ public static class DesktopGame
 
         HordecrestGame.Start(host, options);
         new GameLoop(host, window, renderer).Run();
+    }
+
+    /// <summary>Has the runtime compile on spare cores, ahead of need, the code that the last start went through.</summary>
+    private static void CompileAhead(ProfileFolder folder)
+    {
+        ProfileOptimization.SetProfileRoot(folder.FullPath);
+        ProfileOptimization.StartProfile("startup.cache");
     }
 
     private static void TellPlayer(string message)
