@@ -45,10 +45,12 @@ public static class DesktopGame
 
     private static void Play(HostOptions outside, LaunchOptions options)
     {
+        var pictures = new PicturePreloader();
         using var window = GameWindow.Open();
         using var host = new Host(outside);
-        Log.Info($"Starting with seed {outside.Seed}.");
-        WindowIcon.Apply(window);
+        host.Provide(pictures);
+        Crest.Show(window);
+        Log.Info($"First frame after {ProcessAge.Milliseconds} ms; the seed is {outside.Seed}.");
 
         var glyphs = new SkiaGlyphSource();
         host.Provide<IGlyphSource>(glyphs).Provide<IDevice>(new DesktopDevice(window));

@@ -22,8 +22,7 @@ public sealed class GameLoop(Host host, GameWindow window, FrameRenderer rendere
         var signals = Array.ConvertAll(EndingSignals, signal => PosixSignalRegistration.Create(signal, OnSignal));
         host.RunFrame();
         Show();
-        using (var process = Process.GetCurrentProcess())
-            Log.Info($"First frame after {(int)(DateTime.Now - process.StartTime).TotalMilliseconds} ms.");
+        Log.Info($"The game is running after {ProcessAge.Milliseconds} ms.");
 
         pacer.Restart(running.Elapsed);
         while (!events.IsClosing && !isSignalled && !host.QuitRequested)

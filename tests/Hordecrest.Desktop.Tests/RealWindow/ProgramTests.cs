@@ -11,7 +11,7 @@ public sealed class ProgramTests : IDisposable
     {
         using var screen = new VirtualScreen();
         using var game = Start(screen.Display, profile.FullPath);
-        Assert.True(SpinWait.SpinUntil(() => ReadLog().Contains("First frame"), ChildProcess.Patience), ReadLog());
+        Assert.True(SpinWait.SpinUntil(() => ReadLog().Contains("is running"), ChildProcess.Patience), ReadLog());
 
         AssertRefuses(profile.FullPath, "already running");
 

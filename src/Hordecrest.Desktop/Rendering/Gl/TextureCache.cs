@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
 using Texture = Hordecrest.Engine.Rendering.Texture;
 
 namespace Hordecrest.Desktop.Rendering;
@@ -42,19 +41,16 @@ public sealed class TextureCache(GL gl) : IDisposable
 
         var copy = known.Copy ?? new GlTexture(gl, texture.PointFiltered, texture.Mipmapped, texture.Repeats);
         if (texture.Path is { } path)
-            UploadFile(copy, path);
+        {
+            var picture = Hosted<PicturePreloader>.OrNull?.Take(path) ?? Picture.Load(Host.Current.Content, path);
+            copy.Upload(picture.Width, picture.Height, picture.Texels);
+        }
         else
+        {
             copy.Upload(texture.Width, texture.Height, texture.Texels, texture.Format);
+        }
+
         uploaded[texture] = (copy, texture.Version);
         return copy;
-    }
-
-    private static void UploadFile(GlTexture copy, string path)
-    {
-        using var codec = SKCodec.Create(new MemoryStream(Content.ReadBytes(path) ?? []))
-            ?? throw new InvalidDataException($"{path} is missing or is not a picture.");
-        var layout = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = SKBitmap.Decode(codec, layout);
-        copy.Upload(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
     }
 }
