@@ -4,40 +4,46 @@ using SkiaSharp;
 
 namespace Hordecrest.Desktop.Rendering;
 
-/// <summary>Texels in memory: RGBA with premultiplied alpha, top row first.</summary>
-public sealed record Picture(int Width, int Height, byte[] Texels)
+/// <summary>RGBA texels with premultiplied alpha, kept off the managed heap so that an atlas leaves nothing behind.</summary>
+public sealed class Picture(int width, int height) : IDisposable
 {
-    private const int BytesPerTexel = 4;
+    private readonly SKBitmap bitmap = new(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+    public int Width => width;
+
+    public int Height => height;
+
+    public Span<byte> Texels => bitmap.GetPixelSpan();
 
     /// <exception cref="InvalidDataException">The file is missing or is not a picture.</exception>
-    public static unsafe Picture Load(IContentSource content, string path)
+    public static Picture Load(IContentSource content, string path)
     {
         using var data = SKData.CreateCopy(content.Read(path) ?? []);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"{path} is missing or is not a picture.");
-        var layout = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var texels = new byte[layout.BytesSize];
-        fixed (byte* start = texels)
-            codec.GetPixels(layout, (nint)start);
-        return new Picture(layout.Width, layout.Height, texels);
+        var picture = new Picture(codec.Info.Width, codec.Info.Height);
+        return codec.GetPixels(picture.bitmap.Info, picture.bitmap.GetPixels()) == SKCodecResult.Success
+            ? picture
+            : throw new InvalidDataException($"{path} is damaged.");
     }
 
-    /// <summary>The next mipmap level. Software drivers take many times longer to make it themselves.</summary>
+    /// <summary>The next mipmap level of some texels. Software drivers take many times longer to make it themselves.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Picture Halved()
+    public static Picture Halve(int width, int height, ReadOnlySpan<byte> texels)
     {
-        var (width, height) = (Math.Max(1, Width / 2), Math.Max(1, Height / 2));
-        var half = new Picture(width, height, new byte[width * height * BytesPerTexel]);
-        var from = MemoryMarshal.Cast<byte, uint>(Texels.AsSpan());
-        var to = MemoryMarshal.Cast<byte, uint>(half.Texels.AsSpan());
-        var (right, below) = (Width > 1 ? 1 : 0, Height > 1 ? Width : 0);
-        for (var y = 0; y < height; y++)
+        var half = new Picture(Math.Max(1, width / 2), Math.Max(1, height / 2));
+        var from = MemoryMarshal.Cast<byte, uint>(texels);
+        var to = MemoryMarshal.Cast<byte, uint>(half.Texels);
+        var (right, below) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
+        for (var y = 0; y < half.Height; y++)
         {
-            for (int x = 0, i = 2 * y * Width; x < width; x++, i += 2)
-                to[y * width + x] = Average(from[i], from[i + right], from[i + below], from[i + below + right]);
+            for (int x = 0, i = 2 * y * width; x < half.Width; x++, i += 2)
+                to[y * half.Width + x] = Average(from[i], from[i + right], from[i + below], from[i + below + right]);
         }
 
         return half;
     }
+
+    public void Dispose() => bitmap.Dispose();
 
     /// <summary>Sums two channels at a time, each with an empty byte above it to carry into.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -8,9 +8,7 @@ namespace Hordecrest.Playtest.Driving;
 /// <summary>The real game on a simulated clock: it runs frames as fast as it can, and draws only when asked to.</summary>
 public sealed partial class GameDriver : IDisposable
 {
-    private const string TutorialStepKey = "CurrentGuideStep";
     private const int TutorialDone = 39;
-    private const double LoadingSeconds = 5;
 
     private readonly PlaytestRun run;
     private readonly GameSetup setup;
@@ -23,7 +21,7 @@ public sealed partial class GameDriver : IDisposable
         this.setup = setup;
         var store = setup.Saves ? run.OpenStore() : CopyOf(run.OpenStore());
         if (setup.Opening == Opening.MainMenu)
-            store.SetInt(TutorialStepKey, TutorialDone);
+            store.SetInt(ProfileKeys.GuideStep, TutorialDone);
         setup.Profile?.Invoke(store);
         store.Commit();
         Boot(store);
@@ -101,7 +99,7 @@ public sealed partial class GameDriver : IDisposable
             if (setup.Opening != Opening.EmptyScene)
                 HordecrestGame.Start(Host, setup.Options with { Offline = true, ProfileFolder = run.Folder.FullPath });
             if (setup.Opening == Opening.MainMenu)
-                RunSeconds(LoadingSeconds);
+                RunUntil(() => !LoadingPageController.It.Object.ActiveSelf);
         }
         catch
         {

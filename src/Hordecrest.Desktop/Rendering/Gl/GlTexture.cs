@@ -34,19 +34,10 @@ public sealed class GlTexture : IDisposable
     public uint Handle { get; }
 
     /// <summary>Replaces size and contents; without texels the contents are left to be drawn.</summary>
-    public void Upload(int width, int height, byte[]? texels, TextureFormat format = TextureFormat.Rgba8)
+    public void Upload(int width, int height, ReadOnlySpan<byte> texels, TextureFormat format = TextureFormat.Rgba8)
     {
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        UploadLevel(0, width, height, texels, format);
-        if (!mipmapped || texels is null || format != TextureFormat.Rgba8)
-            return;
-
-        var picture = new Picture(width, height, texels);
-        for (var level = 1; level <= DeepestMipLevel; level++)
-        {
-            picture = picture.Halved();
-            UploadLevel(level, picture.Width, picture.Height, picture.Texels, format);
-        }
+        UploadFrom(0, width, height, texels, format);
     }
 
     public void Bind(int unit = 0)
@@ -57,13 +48,19 @@ public sealed class GlTexture : IDisposable
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
-    private unsafe void UploadLevel(int level, int width, int height, byte[]? texels, TextureFormat format)
+    private unsafe void UploadFrom(int level, int width, int height, ReadOnlySpan<byte> texels, TextureFormat format)
     {
         var (stored, component) = format == TextureFormat.RgbaHalf
             ? (InternalFormat.Rgba16f, GLEnum.HalfFloat)
             : (InternalFormat.Rgba8, GLEnum.UnsignedByte);
         fixed (byte* data = texels)
             gl.TexImage2D(GLEnum.Texture2D, level, (int)stored, (uint)width, (uint)height, 0, GLEnum.Rgba, component, data);
+
+        if (mipmapped && level < DeepestMipLevel)
+        {
+            using var half = Picture.Halve(width, height, texels);
+            UploadFrom(level + 1, half.Width, half.Height, half.Texels, format);
+        }
     }
 
     private void Set(GLEnum parameter, int value) => gl.TexParameter(GLEnum.Texture2D, parameter, value);

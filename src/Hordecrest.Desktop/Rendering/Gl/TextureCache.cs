@@ -42,7 +42,7 @@ public sealed class TextureCache(GL gl) : IDisposable
         var copy = known.Copy ?? new GlTexture(gl, texture.PointFiltered, texture.Mipmapped, texture.Repeats);
         if (texture.Path is { } path)
         {
-            var picture = Hosted<PicturePreloader>.OrNull?.Take(path) ?? Picture.Load(Host.Current.Content, path);
+            using var picture = Hosted<PicturePreloader>.OrNull?.Take(path) ?? Picture.Load(Host.Current.Content, path);
             copy.Upload(picture.Width, picture.Height, picture.Texels);
         }
         else
