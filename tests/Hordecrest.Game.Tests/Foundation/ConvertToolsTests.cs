@@ -39,7 +39,8 @@ public sealed class ConvertToolsTests : IDisposable
     [InlineData("1.234567E+6", 1_234_560)]
     [InlineData("1.5", 0)]
     [InlineData("1e+6", 0)]
-    public void BigIntegersAreReadExactly(string text, long expected) => Assert.Equal(expected, ConvertTools.ParseToBigInteger(text));
+    public void BigIntegersAreReadExactly(string text, long expected) =>
+        Assert.Equal(expected, ConvertTools.ParseToBigInteger(text));
 
     [Fact]
     public void ListsVectorsColoursAndMapsAreRead()

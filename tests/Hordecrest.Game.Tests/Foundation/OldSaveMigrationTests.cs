@@ -12,9 +12,12 @@ public sealed class OldSaveMigrationTests
     [InlineData("4|3|1|1|1\nx\n40\n9000", 1, 40, 9000)]
     public void EachLineOfTheOldSaveIsConvertedAlone(string old, int level, int score, int gold)
     {
-        using var game = GameRun.Launch(ProfileTests.Stored((OldKey, old), ("TechnologyPointTotalCount", 6)) with { TutorialDone = false });
+        using var game =
+            GameRun.Launch(ProfileTests.Stored((OldKey, old), ("TechnologyPointTotalCount", 6)) with { TutorialDone = false });
 
-        Assert.Equal((3, level, score, gold), (Profile.GetSoldierLevel(2), Profile.playerLevel, Profile.playerScore, (int)Profile.GoldCount));
+        Assert.Equal(
+            (3, level, score, gold),
+            (Profile.GetSoldierLevel(2), Profile.playerLevel, Profile.playerScore, (int)Profile.GoldCount));
         Assert.Equal((6, 39), (Profile.EnchantmentPointCount, game.Store.GetInt(ProfileKeys.GuideStep)));
         Assert.Equal((null, old), (game.Store.GetString(OldKey), game.Store.GetString(StoredValue.BackupKey(OldKey))));
     }

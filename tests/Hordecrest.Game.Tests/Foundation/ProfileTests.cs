@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Hordecrest.Game.Tests.Foundation;
 
 public sealed class ProfileTests
@@ -68,9 +70,10 @@ public sealed class ProfileTests
     [InlineData(73, 0, 9999, "73,500,500")]
     public void AScoreChangeAnnouncesEachLevelItPasses(int level, int score, int change, string expected)
     {
-        var levels = new[] { (1, 100), (2, 100), (3, 200), (73, 500) }.Select(row => $$"""{"ID": {{row.Item1}}, "up_score": {{row.Item2}}}""");
-        using var game = GameRun.Launch(Stored((ProfileKeys.Level, level), (ProfileKeys.Score, score), (ProfileKeys.HighestLevel, level))
-            .WithTable("LevelConfig", TestTable.Like("LevelConfig", [.. levels])));
+        var levels = new[] { (1, 100), (2, 100), (3, 200), (73, 500) }
+            .Select(row => $$"""{"ID": {{row.Item1}}, "up_score": {{row.Item2}}}""");
+        var setup = Stored((ProfileKeys.Level, level), (ProfileKeys.Score, score), (ProfileKeys.HighestLevel, level));
+        using var game = GameRun.Launch(setup.WithTable("LevelConfig", TestTable.Like("LevelConfig", [.. levels])));
         var announced = new List<string>();
         Profile.LevelChange += (newLevel, newScore, goal) => announced.Add($"{newLevel},{newScore},{goal}");
 
@@ -100,7 +103,9 @@ public sealed class ProfileTests
     public void WhatTheTablesDoNotKnowIsDroppedOnLoad()
     {
         using var game = GameRun.Launch(Stored(
-            (ProfileKeys.Spells, "999&1&0|7&2&3"), (ProfileKeys.SpellSlots, "999|4|7"), (ProfileKeys.ChosenEquipment, "1|1|999|0|0")));
+            (ProfileKeys.Spells, "999&1&0|7&2&3"),
+            (ProfileKeys.SpellSlots, "999|4|7"),
+            (ProfileKeys.ChosenEquipment, "1|1|999|0|0")));
 
         Assert.Equal([new(7, 2, 3)], Profile.getedItems.Values);
         Assert.Equal(new Int3(0, 0, 7), Profile.currentUseItems);
@@ -162,10 +167,11 @@ public sealed class ProfileTests
             it.GoldCount, it.GemCount, it.playerLevel, it.playerScore, it.getedMaxLevel, it.soldierLevels, it.EnargyPointCount,
             it.EnchantmentPointCount, it.EnchantmentPointTotalCount, it.EnchantmentStateDatas, it.kingLevel, it.getedItems,
             it.currentUseItems, it.getedEquipDatas, it.selectEquipIDs, it.ChestBoxCounts, it.SoldierLockTime, it.StateTimers,
-            it.SuccessionCount, it.FailionCount, it.LevelAwardFlags, it.RankListAwardFlags, it.AllGoldAddGift, it.OfflineGoldAddGift,
+            it.SuccessionCount, it.FailionCount, it.LevelAwardFlags, it.RankListAwardFlags, it.AllGoldAddGift,
+            it.OfflineGoldAddGift,
             it.IsGoldVip, it.IsGemVip, it.GoldVipExpireTime, it.GemVipExpireTime, it.TodayVipIsAward(), it.TodayWinGemAwardCount,
             it.gameSetting.MusicIsOn, it.gameSetting.viewOnIndex,
         ];
-        return [.. values.Select(value => value is System.Collections.IEnumerable list ? string.Join(' ', list.Cast<object>()) : $"{value}")];
+        return [.. values.Select(value => value is IEnumerable list ? string.Join(' ', list.Cast<object>()) : $"{value}")];
     }
 }

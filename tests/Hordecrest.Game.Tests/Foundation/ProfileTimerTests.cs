@@ -166,7 +166,8 @@ public sealed class ProfileTimerTests
         public IReadOnlyList<TimeSite> Sites { get; } =
             [.. "abc".Select(name => new TimeSite(new Uri($"https://{name}"), new Uri($"https://{name}-fallback")))];
 
-        public GameRunSetup Setup => new() { Options = new() { Offline = false }, Services = host => host.Provide<IOnlineTime>(this) };
+        public GameRunSetup Setup =>
+            new() { Options = new() { Offline = false }, Services = host => host.Provide<IOnlineTime>(this) };
 
         public void RequestDate(Uri site, Action<DateTimeOffset?> answer) => asked[site.Host] = answer;
 

@@ -51,11 +51,13 @@ public sealed class TableRuleTests
     {
         using var host = TestTable.HostWith(
             ("LevelConfig", TestTable.Like("LevelConfig", """{"ID": 1, "Soldier5EquipmentLevels": "3|4"}""")),
-            ("WildConfig", TestTable.Like("WildConfig", """{"Soldier2Count1": 21, "Soldier2Count2": 22, "Soldier2Count3": 23}""")));
+            ("WildConfig", TestTable.Like("WildConfig",
+                """{"Soldier2Count1": 21, "Soldier2Count2": 22, "Soldier2Count3": 23}""")));
 
         var levels = LevelConfig.It.GetData(1).equipLevelData;
         Assert.Equal([3, 4, 0, 0, 0], Enumerable.Range(12, 5).Select(index => levels[index]));
-        Assert.Equal([21, 22, 23], WildConfig.It.Rows[0].soldierTypeAddProbabilities[1].numAndProbabilities.Select(size => size.Count));
+        Assert.Equal(
+            [21, 22, 23], WildConfig.It.Rows[0].soldierTypeAddProbabilities[1].numAndProbabilities.Select(size => size.Count));
     }
 
     [Fact]
@@ -85,7 +87,8 @@ public sealed class TableRuleTests
             """));
         var chest = new ChestBoxConfig.ChestBox(1, 0, 0, 1, 1, AllGetDropDataIDs: [1, 2], [], 0);
 
-        var counts = Enumerable.Range(0, 2000).SelectMany(_ => ChestBoxConfig.OpenChestBox(chest)).CountBy(drop => drop).ToDictionary();
+        var counts =
+            Enumerable.Range(0, 2000).SelectMany(_ => ChestBoxConfig.OpenChestBox(chest)).CountBy(drop => drop).ToDictionary();
 
         Assert.Equal(3, counts.Count);
         Assert.InRange(counts[new(Currency.SpellShip, 2, 5, 0)], 1420, 1580);
@@ -123,6 +126,7 @@ public sealed class TableRuleTests
         BattleConfig.SetMyTeamColor(5);
 
         Assert.Equal(expected, Enumerable.Range(1, 12).Select(BattleConfig.GetTeamColor));
-        Assert.Equal((BattleConfig.It.WildColor, Color.White), (BattleConfig.GetTeamColor(29), BattleConfig.GetTeamColorForUI(18)));
+        Assert.Equal(
+            (BattleConfig.It.WildColor, Color.White), (BattleConfig.GetTeamColor(29), BattleConfig.GetTeamColorForUI(18)));
     }
 }

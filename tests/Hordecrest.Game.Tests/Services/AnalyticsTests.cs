@@ -31,6 +31,8 @@ public sealed class AnalyticsTests : IDisposable
             + "context=open_eqp_chest_return currency_type=gem currency_amount=30 context_detail=open_eqp_chest_return",
             string.Join(' ', line["parameters"]!.AsObject().Select(pair => $"{pair.Key}={pair.Value}")));
         Assert.Equal(["open_eqp_chest_return", "30", "null"], Assert.Single(game.Sent(Attribution, "AddGem")).Values);
+        Assert.All(
+            [Analytics, Attribution], channel => Assert.Equal(["a_group"], Assert.Single(game.Sent(channel, "ab_test")).Values));
     }
 
     [Fact]
@@ -67,10 +69,12 @@ public sealed class AnalyticsTests : IDisposable
 
         Assert.Equal(
             ["1 1 1", "0 2 2", "0 2 3", "0 10 4"],
-            game.Sent(Attribution, "GameOver").Select(sent => $"{sent["KillAI"]} {sent["gameover_time"]} {sent["GameOverCount"]}"));
+            game.Sent(Attribution, "GameOver")
+                .Select(sent => $"{sent["KillAI"]} {sent["gameover_time"]} {sent["GameOverCount"]}"));
         Assert.Equal(
             ["1 victory none", "0 victory none"],
-            game.Sent(Analytics, "battle_complete")[..2].Select(sent => $"{sent["ai_killed"]} {sent["battle_outcome"]} {sent["combat_skill_1"]}"));
+            game.Sent(Analytics, "battle_complete")[..2]
+                .Select(sent => $"{sent["ai_killed"]} {sent["battle_outcome"]} {sent["combat_skill_1"]}"));
     }
 
     [Theory]
@@ -91,7 +95,8 @@ public sealed class AnalyticsTests : IDisposable
 
         Assert.Equal(validated, game.Sent(Attribution, "validateReceipt").Count == 1);
         Assert.Contains("""{"type":"USD","amount":199}""", File.ReadLines(JournalPath).Last(), StringComparison.Ordinal);
-        Assert.DoesNotContain(File.ReadLines(JournalPath).Concat(game.Log.Messages), line => line.Contains("SECRET", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            File.ReadLines(JournalPath).Concat(game.Log.Messages), line => line.Contains("SECRET", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -100,7 +105,8 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData("[not json", null)]
     public void ConversionDataDecidesTheNewPlayerEventButNeverHoldsUpTheStart(string data, string? campaign)
     {
-        using var game = GameRun.Launch(new GameRunSetup { Services = host => host.Provide<IAttributionService>(new SilentServices()) });
+        using var game =
+            GameRun.Launch(new GameRunSetup { Services = host => host.Provide<IAttributionService>(new SilentServices()) });
 
         DeltaDNAMgr.AppsFlyerConversionData = data;
         game.RunUntil(() => LoadingPageController.It.IsHide, withinSeconds: 1);

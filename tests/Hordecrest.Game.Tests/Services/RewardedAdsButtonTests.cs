@@ -45,7 +45,7 @@ public sealed class RewardedAdsButtonTests
         var offers = 0;
         RewardedViews.OfferEarned += () => offers++;
 
-        foreach (var placement in new[] { RewardedPlacement.BuyEnergy, "other", RewardedPlacement.BuyEnergy, RewardedPlacement.BuyEnergy })
+        foreach (var placement in new[] { "BuyEnergy", "other", "BuyEnergy", "BuyEnergy" })
         {
             var button = Offer(placement);
             button.Object.Get<RewardedAdsButton>()!.OnRewardADSuccess += button.Object.DestroyNow;
@@ -55,7 +55,9 @@ public sealed class RewardedAdsButtonTests
         }
 
         Assert.Equal((4, 3, 1), (game.Store.GetInt("watchrewarded_times"), game.Store.GetInt("buyEnergyRVCount"), offers));
-        Assert.All(["watchrewarded_3times", "watchrvbuyenergy3", "fb_mobile_search"], name => Assert.Single(game.Sent(LocalSocialEvents.Channel, name)));
+        Assert.All(
+            ["watchrewarded_3times", "watchrvbuyenergy3", "fb_mobile_search"],
+            name => Assert.Single(game.Sent(LocalSocialEvents.Channel, name)));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Hordecrest.Game.Tests;
 
-/// <summary>The whole game without a window, on a manual clock and a store in memory. It can be closed and started again.</summary>
+/// <summary>
+/// The whole game without a window, on a manual clock and a store in memory. It can be closed and started again.
+/// </summary>
 public sealed class GameRun : IDisposable
 {
     private readonly GameRunSetup setup;
@@ -93,7 +95,8 @@ public sealed class GameRun : IDisposable
 
     private Host StartHost()
     {
-        var host = new Host(new HostOptions { Seed = setup.Seed, Clock = Clock, Store = Store, Content = setup.Content, Log = Log });
+        var host =
+            new Host(new HostOptions { Seed = setup.Seed, Clock = Clock, Store = Store, Content = setup.Content, Log = Log });
         try
         {
             var journal = new EventJournal(setup.Options.ProfileFolder);

@@ -9,7 +9,8 @@ public sealed partial class ResourceManager
     private const int FirstKillStreakText = 83;
     private const int LastKillStreakText = 91;
 
-    private readonly NickNameConfig.NickName[] playerNames = [.. Enumerable.Repeat(NickNameConfig.NickName.Default, 1 + RivalNameCount)];
+    private readonly NickNameConfig.NickName[] playerNames =
+        [.. Enumerable.Repeat(NickNameConfig.NickName.Default, 1 + RivalNameCount)];
 
     /// <summary>The word for a kill streak, from 0 on; the last word stands for every longer streak.</summary>
     public static string GetKillNumString(int num) =>
@@ -23,7 +24,11 @@ public sealed partial class ResourceManager
     public string GetLocalPlayerName()
     {
         if (Prefs.GetString(ProfileKeys.PlayerName).Length == 0)
-            SetLocalPlayerName($"{LanguageConfig.Get(DefaultNameText)}_{Rng.Global.NextInt(LowestNameNumber, HighestNameNumber)}");
+        {
+            var number = Rng.Global.NextInt(LowestNameNumber, HighestNameNumber);
+            SetLocalPlayerName($"{LanguageConfig.Get(DefaultNameText)}_{number}");
+        }
+
         return Prefs.GetString(ProfileKeys.PlayerName);
     }
 

@@ -30,7 +30,8 @@ public sealed partial class GameInit
     public void EnargyInitByPitch()
     {
         const int SecondsPerMinute = (int)TimeSpan.SecondsPerMinute;
-        var minutesPerPoint = WildDifficultyConfig.Whole(TuningId.MinutesPerEnergy, GameConst.EnargyPointAddSpeed / SecondsPerMinute);
+        var minutesPerPoint =
+            WildDifficultyConfig.Whole(TuningId.MinutesPerEnergy, GameConst.EnargyPointAddSpeed / SecondsPerMinute);
         GameConst.EnargyPointAddSpeed = Math.Max(1, minutesPerPoint * SecondsPerMinute);
         GameConst.EnargyPointMax = WildDifficultyConfig.Whole(TuningId.EnergyCap, GameConst.EnargyPointMax);
         GameConst.EnargyOnceUseCount = WildDifficultyConfig.Whole(TuningId.EnergyPerBattle, GameConst.EnargyOnceUseCount);

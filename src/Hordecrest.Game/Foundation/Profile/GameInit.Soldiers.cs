@@ -51,7 +51,8 @@ public sealed partial class GameInit
 
     private void LoadSoldiers()
     {
-        levelsBySoldier = StoredValue.Ints(ProfileKeys.SoldierLevels, Math.Max(SoldierConfig1.It.Length, SoldierTypeCount), fill: 1);
+        levelsBySoldier =
+            StoredValue.Ints(ProfileKeys.SoldierLevels, Math.Max(SoldierConfig1.It.Length, SoldierTypeCount), fill: 1);
         talentWaitEnds = Array.ConvertAll(StoredValue.Ints(ProfileKeys.TalentWaits, SoldierTypeCount), PlausibleOrNow);
         SetTalentWaitsByClock();
     }

@@ -2,7 +2,9 @@ namespace Hordecrest.Game.Foundation;
 
 public sealed partial class GameInit
 {
-    /// <summary>The spells taken into battle; 0 is an empty slot. After changing it, call <see cref="BattleItemChangedSave"/>.</summary>
+    /// <summary>
+    /// The spells taken into battle; 0 is an empty slot. After changing it, call <see cref="BattleItemChangedSave"/>.
+    /// </summary>
     public Int3 currentUseItems;
 
     private readonly Dictionary<int, ItemConfig.LocalItemData> spells = [];
@@ -32,7 +34,8 @@ public sealed partial class GameInit
         ChangeSpellData(itemid, spells[itemid].level, spells[itemid].chipCount + chipCount);
     }
 
-    public void BattleItemChangedSave() => SaveList(ProfileKeys.SpellSlots, [currentUseItems.x, currentUseItems.y, currentUseItems.z]);
+    public void BattleItemChangedSave() =>
+        SaveList(ProfileKeys.SpellSlots, [currentUseItems.x, currentUseItems.y, currentUseItems.z]);
 
     private void LoadSpells()
     {

@@ -33,7 +33,8 @@ public sealed class GameSetting
         MusicIsOn = StoredValue.Flag(ProfileKeys.Music, fallback: true);
         SoundIsOn = StoredValue.Flag(ProfileKeys.Sound, fallback: true);
         viewOnIndex = StoredValue.Int(ProfileKeys.Quality, MediumQuality, min: LowQuality, max: HighQuality);
-        SettingPanel.BattleUILevel = StoredValue.Int(GameConst.BattleUILevel, DefaultBattleUILevel, min: 0, max: FullBattleUILevel);
+        SettingPanel.BattleUILevel =
+            StoredValue.Int(GameConst.BattleUILevel, DefaultBattleUILevel, min: 0, max: FullBattleUILevel);
     }
 
     internal void Save()

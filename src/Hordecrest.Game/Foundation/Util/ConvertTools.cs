@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Hordecrest.Game.Foundation;
 
-/// <summary>The text forms shared by table cells and the saved profile. A malformed text is a <see cref="FormatException"/>.</summary>
+/// <summary>
+/// The text forms shared by table cells and the saved profile. A malformed text is a <see cref="FormatException"/>.
+/// </summary>
 public static partial class ConvertTools
 {
     public const char ListSeparator = '|';

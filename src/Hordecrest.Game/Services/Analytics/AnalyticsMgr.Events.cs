@@ -59,12 +59,18 @@ public sealed partial class AnalyticsMgr
         Send("Upgrade_Soldier", ("soldierID", soldierID), ("soldierLevel", soldierLevel), Level);
 
     public static void UnlockSoldierTalent(int soldierID, int soldierLevel, unlock_talent_button_type button) => Send(
-        "Unlock_Soldier_Talent", ("soldierID", soldierID), ("soldierLevel", soldierLevel), Level, ("unlock_talent_button_type", button));
+        "Unlock_Soldier_Talent",
+        ("soldierID", soldierID),
+        ("soldierLevel", soldierLevel),
+        Level,
+        ("unlock_talent_button_type", button));
 
-    public static void ActivateEquip(int EquipID) =>
-        Send("ActivateEquip", ("EquipID", EquipID), ("EquipLevel", GameInit.It.getedEquipDatas.GetValueOrDefault(EquipID).level), Level);
+    public static void ActivateEquip(int EquipID) => Send(
+        "ActivateEquip", (
+            "EquipID", EquipID), ("EquipLevel", GameInit.It.getedEquipDatas.GetValueOrDefault(EquipID).level), Level);
 
-    public static void UpgradeTech(int TechID, int TechLevel) => Send("UpgradeTech", ("TechID", TechID), ("TechLevel", TechLevel), Level);
+    public static void UpgradeTech(int TechID, int TechLevel) =>
+        Send("UpgradeTech", ("TechID", TechID), ("TechLevel", TechLevel), Level);
 
     public static void ClaimRankAward(int RankAwardLevel) => Send("ClaimRankAward", ("RankAwardLevel", RankAwardLevel), Level);
 

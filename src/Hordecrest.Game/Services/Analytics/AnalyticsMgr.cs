@@ -39,7 +39,11 @@ public sealed partial class AnalyticsMgr : Behaviour
         ReadySocial?.LogPurchase(
             product.LocalizedPrice,
             product.IsoCurrencyCode,
-            [("ProductID", product.StoreSpecificId), ("currency", product.LocalizedPrice), ("currencyCode", product.IsoCurrencyCode)]);
+            [
+                ("ProductID", product.StoreSpecificId),
+                ("currency", product.LocalizedPrice),
+                ("currencyCode", product.IsoCurrencyCode),
+            ]);
     }
 
     protected override void OnCreate()

@@ -10,5 +10,6 @@ public static class BuildInfo
     public static string Version => Game.GetName().Version!.ToString(fieldCount: 3);
 
     /// <summary>The version together with the revision that it was built from.</summary>
-    public static string Info => Game.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? Version;
+    public static string Info =>
+        Game.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? Version;
 }

@@ -16,7 +16,8 @@ public sealed partial class DeltaDNAMgr
     /// Plays the sound of gold or gems changing hands and reports it. Gem amounts are written as positive numbers and all others
     /// with a minus, whether earned or spent.
     /// </summary>
-    public static void game_economy(transaction_type transaction, context reason, currency_type currency, string amount, string detail = "")
+    public static void game_economy(
+        transaction_type transaction, context reason, currency_type currency, string amount, string detail = "")
     {
         if (SoundOf(transaction, currency) is { } sound)
             AudioController.PlayGameSFX(sound);
@@ -74,6 +75,7 @@ public sealed partial class DeltaDNAMgr
     private static object PriceOf(StoreProduct product)
     {
         var minorUnits = CurrenciesWithoutMinorUnit.Contains(product.IsoCurrencyCode) ? 1 : MinorUnitsPerUnit;
-        return new { realCurrency = new { type = product.IsoCurrencyCode, amount = (long)(product.LocalizedPrice * minorUnits) } };
+        var amount = (long)(product.LocalizedPrice * minorUnits);
+        return new { realCurrency = new { type = product.IsoCurrencyCode, amount } };
     }
 }

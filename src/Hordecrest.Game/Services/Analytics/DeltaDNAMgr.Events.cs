@@ -110,7 +110,8 @@ public sealed partial class DeltaDNAMgr
         ("ftue_complete", complete),
         ("ftue_duration", (int)Time.Elapsed));
 
-    private static void Record(string name, params EventParameter[] parameters) => Service.Record(name, [.. Balances, .. parameters]);
+    private static void Record(string name, params EventParameter[] parameters) =>
+        Service.Record(name, [.. Balances, .. parameters]);
 
     private static void RecordIfStarted(string name, params EventParameter[] parameters)
     {

@@ -53,7 +53,8 @@ public sealed partial class DeltaDNAMgr : Behaviour
         {
             var fields = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(conversionData) ?? [];
             var channel = fields["af_status"].ToString();
-            var campaign = conversionData.Contains("campaign", StringComparison.Ordinal) ? fields["campaign"].ToString() : NoValue;
+            var campaign =
+                conversionData.Contains("campaign", StringComparison.Ordinal) ? fields["campaign"].ToString() : NoValue;
             if (fields["is_first_launch"].ToString() is "True" or "true")
             {
                 Log.Info("Sending 'newPlayer' event");

@@ -3,6 +3,9 @@ namespace Hordecrest.Game.Services;
 /// <summary>An ad service without advertisements: its variables come from the launch options and its videos are a card.</summary>
 public sealed class LocalAdMediation(LaunchOptions options) : IAdMediation
 {
+    // Long enough for the analytics services to be listening when the A/B group is announced.
+    private const int AnswerFrames = 3;
+
     private bool isStarted;
     private bool isShowing;
 
@@ -15,7 +18,7 @@ public sealed class LocalAdMediation(LaunchOptions options) : IAdMediation
     public void Initialize(string sdkKey)
     {
         isStarted = true;
-        Host.Current.Post(() =>
+        PostAfter(AnswerFrames, () =>
         {
             VariablesUpdated?.Invoke();
             Initialized?.Invoke(options.AskConsent);
@@ -46,6 +49,9 @@ public sealed class LocalAdMediation(LaunchOptions options) : IAdMediation
         Report(unit, AdReport.Displayed);
         StandInVideoView.Open(unit.Format, watched => End(unit, watched));
     }
+
+    private static void PostAfter(int frames, Action action) =>
+        Host.Current.Post(frames > 1 ? () => PostAfter(frames - 1, action) : action);
 
     private void End(AdUnit unit, bool watched)
     {

@@ -1,6 +1,8 @@
 namespace Hordecrest.Game.Services;
 
-/// <summary>The card that stands where a video advertisement would play. It covers the game for three seconds of real time.</summary>
+/// <summary>
+/// The card that stands where a video advertisement would play. It covers the game for three seconds of real time.
+/// </summary>
 public sealed class StandInVideo : UiBehaviour
 {
     private const float LengthSeconds = 3f;

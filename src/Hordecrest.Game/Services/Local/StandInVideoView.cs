@@ -20,13 +20,15 @@ public static class StandInVideoView
         window.Ribbon(Place.Top(700, 140, y: -58), TitleText);
         var screen = CreateScreen(window);
         window.InkLabel(Place.AcrossTop(110, 640, 60), ExplanationText, 40);
-        window.InkLabel(Place.AcrossTop(70, 760, 60), format == AdFormat.RewardedVideo ? RewardHintText : BreakHintText, 44, color: Theme.Orange);
+        var hint = format == AdFormat.RewardedVideo ? RewardHintText : BreakHintText;
+        window.InkLabel(Place.AcrossTop(70, 760, 60), hint, 44, color: Theme.Orange);
+        var skip = window.Button(Place.Bottom(340, Theme.ButtonHeight, y: 70), ButtonColor.Blue, SkipText).Named("Skip");
 
         var video = root.Add(new StandInVideo
         {
             Progress = screen.Bar(Place.AcrossBottom(44, 44, 40)),
             Countdown = screen.Panel(Place.TopRight(100, 100, 30, 30), Art.Well).Label(Place.Fill(), "", 60),
-            SkipButton = window.Button(Place.Bottom(340, Theme.ButtonHeight, y: 70), ButtonColor.Blue, SkipText).Named("Skip").button,
+            SkipButton = skip.button,
             Ended = ended,
         });
         video.SetActive(true);

@@ -5,6 +5,8 @@ public interface IOnlineTime
 {
     IReadOnlyList<TimeSite> Sites { get; }
 
-    /// <summary>Answers once, on any thread, with the "Date" header of the site's reply to a HEAD request, or null on failure.</summary>
+    /// <summary>
+    /// Answers once, on any thread, with the "Date" header of the site's reply to a HEAD request, or null on failure.
+    /// </summary>
     void RequestDate(Uri site, Action<DateTimeOffset?> answer);
 }

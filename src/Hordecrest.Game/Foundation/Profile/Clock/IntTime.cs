@@ -12,7 +12,8 @@ public static class IntTime
     public static int From(DateTime utc) => (int)(utc.ToFileTimeUtc() / TimeSpan.TicksPerSecond % Period);
 
     /// <summary>Reads every value into the years 2012 to 2044.</summary>
-    public static DateTime ToUtc(int time) => DateTime.FromFileTimeUtc((PeriodsBeforeZero * Period + time) * TimeSpan.TicksPerSecond);
+    public static DateTime ToUtc(int time) =>
+        DateTime.FromFileTimeUtc((PeriodsBeforeZero * Period + time) * TimeSpan.TicksPerSecond);
 
     /// <summary>Whether the game could have stored this value.</summary>
     public static bool IsPlausible(int time) => time is >= 0 and <= LatestEnd;

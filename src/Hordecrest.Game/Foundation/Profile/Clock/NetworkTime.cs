@@ -20,7 +20,9 @@ public sealed class NetworkTime
 
     public void SetTime(DateTime utc) => Interlocked.Exchange(ref utcTicks, utc.Ticks);
 
-    /// <summary>Advances by whole milliseconds. What rounding adds or drops is carried to the next call, or the clock would drift.</summary>
+    /// <summary>
+    /// Advances by whole milliseconds. What rounding adds or drops is carried to the next call, or the clock would drift.
+    /// </summary>
     public void Tick(float seconds)
     {
         carriedMilliseconds += seconds * (double)TimeSpan.MillisecondsPerSecond;

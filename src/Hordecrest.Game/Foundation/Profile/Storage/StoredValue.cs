@@ -25,7 +25,9 @@ public static class StoredValue
         return fallback;
     }
 
-    /// <summary>A list of exactly <paramref name="length"/> entries; those that the stored one lacks are <paramref name="fill"/>.</summary>
+    /// <summary>
+    /// A list of exactly <paramref name="length"/> entries; those that the stored one lacks are <paramref name="fill"/>.
+    /// </summary>
     public static int[] Ints(string key, int length, int fill = 0)
     {
         var stored = Parsed(key, text => ConvertTools.ParseList(text, Invariant.ParseInt), []);
@@ -38,7 +40,8 @@ public static class StoredValue
     public static List<T> Records<T>(string key, Func<string, T> parse) where T : struct
     {
         var records = new List<T>();
-        foreach (var part in Parsed(key, text => text.Split(ConvertTools.ListSeparator, StringSplitOptions.RemoveEmptyEntries), []))
+        var parts = Parsed(key, text => text.Split(ConvertTools.ListSeparator, StringSplitOptions.RemoveEmptyEntries), []);
+        foreach (var part in parts)
         {
             if (TryParse(part, parse, out var record))
                 records.Add(record);

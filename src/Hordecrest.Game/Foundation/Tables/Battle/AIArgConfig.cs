@@ -30,6 +30,7 @@ public sealed class AIArgConfig : BConfig<AIArgConfig, AIArgConfig.AIArgAll>
     public sealed record AIArgAll(int ID, int level, AIArg aiArg, int[] levels)
     {
         /// <summary>The level of this kind's soldiers of a type; 1 for a type beyond the list.</summary>
-        public int SoldierLevel(int soldierType) => soldierType >= 1 && soldierType <= levels.Length ? levels[soldierType - 1] : 1;
+        public int SoldierLevel(int soldierType) =>
+            soldierType >= 1 && soldierType <= levels.Length ? levels[soldierType - 1] : 1;
     }
 }

@@ -1,6 +1,8 @@
 namespace Hordecrest.Game.Foundation;
 
-/// <summary>One skill that a soldier, a spell or a special drop releases. Times are in seconds, and an id of 0 means none.</summary>
+/// <summary>
+/// One skill that a soldier, a spell or a special drop releases. Times are in seconds, and an id of 0 means none.
+/// </summary>
 public struct SkillData
 {
     public int skillID;

@@ -37,7 +37,8 @@ public sealed class SkillDataConfig : BConfig<SkillDataConfig, SkillData>
         projectileID = row.Int3("projectileID"),
         SummonID = row.Int3("SummonID"),
         targetType = (AttackTargetType)row.Int("targetType"),
-        valueArgs = new((BuffConfig.ValueType)row.Int("skillValueType"), BuffConfig.AddOrReduceType.reduce, row.Float("skillValue")),
+        valueArgs =
+            new((BuffConfig.ValueType)row.Int("skillValueType"), BuffConfig.AddOrReduceType.reduce, row.Float("skillValue")),
         skillEffect = (SkillEffect)row.Int("skillEffect"),
         debuffID = row.Int3("debuffID"),
         debuffP = row.Float("debuffP"),

@@ -36,7 +36,9 @@ public sealed class EquipConfig : BConfig<EquipConfig, EquipConfig.Equip>
         DescIDs = row.Ints("DescIDs"),
     };
 
-    /// <summary>One piece of equipment. At level L its changes are their first values times (1 + rate) to the power L - 1.</summary>
+    /// <summary>
+    /// One piece of equipment. At level L its changes are their first values times (1 + rate) to the power L - 1.
+    /// </summary>
     public struct Equip
     {
         public int ID;
@@ -76,7 +78,8 @@ public sealed class EquipConfig : BConfig<EquipConfig, EquipConfig.Equip>
         /// <summary>The text key of the description at a level.</summary>
         public readonly int descID(int level) => AtLevel(DescIDs, level);
 
-        private static int AtLevel(int[] values, int level) => values.Length > 0 ? values[Math.Clamp(level, 0, values.Length - 1)] : 0;
+        private static int AtLevel(int[] values, int level) =>
+            values.Length > 0 ? values[Math.Clamp(level, 0, values.Length - 1)] : 0;
     }
 
     /// <summary>What the player holds of one piece of equipment; level 0 is not owned.</summary>

@@ -50,10 +50,14 @@ public sealed partial class SoldierSperLevelConfig : BConfig<SoldierSperLevelCon
         };
     }
 
-    private static ChangePData ReadPropertyChange(float[] cell) =>
-        cell is [_, var property, var valueType, var value, ..]
-            ? new((BuffConfig.PropertyType)(int)property, new((BuffConfig.ValueType)(int)valueType, BuffConfig.AddOrReduceType.add, value))
-            : throw new FormatException("A talent that changes a statistic needs four numbers.");
+    private static ChangePData ReadPropertyChange(float[] cell)
+    {
+        if (cell is not [_, var property, var valueType, var value, ..])
+            throw new FormatException("A talent that changes a statistic needs four numbers.");
+
+        var change = new BuffConfig.ConputeValueArgs((BuffConfig.ValueType)(int)valueType, BuffConfig.AddOrReduceType.add, value);
+        return new ChangePData((BuffConfig.PropertyType)(int)property, change);
+    }
 
     /// <summary>The talents of one soldier type, and what unlocking each takes.</summary>
     public struct SoldierSperLevel
