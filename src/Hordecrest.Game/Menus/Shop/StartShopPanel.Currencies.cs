@@ -8,6 +8,8 @@ public sealed partial class StartShopPanel
     private const int EnchantmentPointsKey = 357;
     private const int EnergyKey = 544;
     private const int FirstChestKey = 353;
+    private const string GemHeapSprite = "shop_dm_1";
+    private const string GoldPouchSprite = "shop_gold_1";
 
     /// <summary>The small icon on a price button.</summary>
     public static Sprite? GetCurrencyIcon(ShopConfig.CurrencyType type) => type switch
@@ -18,6 +20,30 @@ public sealed partial class StartShopPanel
         ShopConfig.CurrencyType.Ads => Art.Get(Art.Video),
         _ => null,
     };
+
+    /// <summary>The large icon of a reward; <paramref name="id"/> names the equipment of a shard.</summary>
+    public static Sprite? CurrencyShowToSprite(ShopConfig.CurrencyType type, int id) => type switch
+    {
+        ShopConfig.CurrencyType.Gem => Art.Get(GemHeapSprite),
+        ShopConfig.CurrencyType.Gold => Art.Get(GoldPouchSprite),
+        ShopConfig.CurrencyType.EnchantmentPoint => Art.Get(Art.EnchantmentPoint),
+        ShopConfig.CurrencyType.Enargy => Art.Get(Art.Energy),
+        ShopConfig.CurrencyType.EquipShip when EquipConfig.It.HasKey(id) => EquipmentSprite(id),
+        >= ShopConfig.CurrencyType.FirstEquipBox and <= ShopConfig.CurrencyType.FourthEquipBox =>
+            TableSprite(EquipBoxConfig.It.GetData(ChestKindOf(type))!.IconID),
+        _ => null,
+    };
+
+    /// <summary>The quality, 1 to 4, of the frame around a reward.</summary>
+    public static int GetCurrecyQuality(ShopConfig.CurrencyType type, int id) => type switch
+    {
+        ShopConfig.CurrencyType.EquipShip => EquipConfig.It.GetData(id).Quality,
+        >= ShopConfig.CurrencyType.FirstEquipBox and <= ShopConfig.CurrencyType.FourthEquipBox => ChestKindOf(type),
+        _ => 1,
+    };
+
+    /// <summary>Which chest, 1 to 4, one of the four chest currencies is.</summary>
+    public static int ChestKindOf(ShopConfig.CurrencyType chest) => chest - ShopConfig.CurrencyType.FirstEquipBox + 1;
 
     /// <summary>The amount and the name; a count of 0, and any chest, gives the name alone.</summary>
     public static string CurrencyToString(BigInteger count, ShopConfig.CurrencyType type) => type switch
@@ -30,6 +56,14 @@ public sealed partial class StartShopPanel
             LanguageConfig.Get(FirstChestKey + (type - ShopConfig.CurrencyType.FirstEquipBox)),
         _ => count.ToText(),
     };
+
+    private static Sprite? EquipmentSprite(int id)
+    {
+        var icons = EquipConfig.It.GetData(id).IconID;
+        return TableSprite(icons[Math.Min(GameInit.It.getedEquipDatas[id].level, icons.Length - 1)]);
+    }
+
+    private static Sprite? TableSprite(int iconID) => IconConfig.It.GetData(iconID) is { } icon ? Art.Get(icon.name) : null;
 
     private static string Counted(BigInteger count, int nameKey) =>
         count.IsZero ? LanguageConfig.Get(nameKey) : $"{ConvertTools.NumToString(count)} {LanguageConfig.Get(nameKey)}";

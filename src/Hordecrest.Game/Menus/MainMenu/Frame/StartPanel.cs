@@ -63,6 +63,10 @@ public sealed partial class StartPanel : UiBehaviour
         mainMenuItems[StartPanelType.shop].toggle.IsOn = true;
     }
 
+    /// <summary>Shows a list of rewards, and grants none of them.</summary>
+    public AwardShowPopupPanel OpenGetAwardPanel(IEnumerable<AwardShowPopupPanel.ItemData> itemDatas) =>
+        AwardShowPopupPanelView.Create().With(popup => popup.Init(itemDatas));
+
     public void CheckUnlockPanelTipPopup()
     {
         foreach (var (type, tab) in mainMenuItems)
