@@ -10,3 +10,5 @@ global using Hordecrest.Game.Menus;
 global using Hordecrest.Game.Services;
 global using Hordecrest.Game;
 global using Hordecrest.Playtest.Driving;
+global using Hordecrest.Engine.Entities;
+global using Hordecrest.Game.Battle;

@@ -9,21 +9,36 @@ public sealed class Timings
 
     private readonly double[] milliseconds;
 
-    public Timings(Action work, int runs, int warmUpRuns)
+    /// <summary><paramref name="prepare"/> runs before each run, and is not measured.</summary>
+    public Timings(Action work, int runs, int warmUpRuns, Action? prepare = null)
     {
         for (var i = 0; i < warmUpRuns; i++)
+        {
+            prepare?.Invoke();
             work();
+        }
 
         milliseconds = new double[runs];
+        long bytes = 0;
+        var fullCollections = GC.CollectionCount(GC.MaxGeneration);
         for (var i = 0; i < runs; i++)
         {
+            prepare?.Invoke();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             work();
             milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
 
+        MeanBytes = bytes / runs;
+        FullCollections = GC.CollectionCount(GC.MaxGeneration) - fullCollections;
         Array.Sort(milliseconds);
     }
+
+    public long MeanBytes { get; }
+
+    public int FullCollections { get; }
 
     public double MedianMs => PercentileMs(50);
 

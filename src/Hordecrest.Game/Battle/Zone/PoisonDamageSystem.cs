@@ -1,23 +1,15 @@
 namespace Hordecrest.Game.Battle;
 
 /// <summary>Hurts the soldiers outside the safe zone once a second, past all armour and dodging.</summary>
-public sealed class PoisonDamageSystem : BattleSystem
+public sealed class PoisonDamageSystem(BattleWorld battle) : BattleSystem(battle)
 {
     private const float TickSeconds = 1;
 
-    private readonly Query soldiers;
-    private readonly Entity poison;
+    private readonly Query soldiers = battle.Entities.Query<Soldier, SoldierBattleProperty, SoldierState>();
     private float timer;
 
-    public PoisonDamageSystem(BattleWorld battle) : base(battle)
-    {
-        Hosted<PoisonDamageSystem>.Value = this;
-        soldiers = Entities.Query<Soldier, SoldierBattleProperty, SoldierState>();
-        poison = Entities.Create();
-    }
-
-    /// <summary>Stands as the killer of the zone's victims. It is no team, so nobody is credited and no dead rise.</summary>
-    public static Entity PoisionEntity => Hosted<PoisonDamageSystem>.Value.poison;
+    /// <summary>The killer of the zone's victims: a handle that no team can have, so nobody is credited.</summary>
+    public static Entity PoisionEntity => new(EntityWorld.FirstIndex - 1, Version: 1);
 
     protected override bool HasWork => soldiers.Any;
 
@@ -36,7 +28,7 @@ public sealed class PoisonDamageSystem : BattleSystem
         }
     }
 
-    private void Hurt(EntityRow row, float share)
+    private static void Hurt(EntityRow row, float share)
     {
         ref var stats = ref row.Get<SoldierBattleProperty>();
         ref var state = ref row.Get<SoldierState>();
@@ -44,6 +36,6 @@ public sealed class PoisonDamageSystem : BattleSystem
         MarchbakeController.GetHurt(row.Entity.Index);
         state.DieSign |= stats.hp <= 0;
         if (stats.hp <= 0 || stats.IsDying)
-            state.KillMeTeam = poison;
+            state.KillMeTeam = PoisionEntity;
     }
 }
