@@ -1,6 +1,8 @@
 namespace Hordecrest.Playtest.Bench;
 
-/// <summary>Twelve armies of mixed troops, locked in a fight with their spells, whose losses are made good as they fall.</summary>
+/// <summary>
+/// Twelve armies of mixed troops, locked in a fight with their spells, whose losses are made good as they fall.
+/// </summary>
 public sealed class EndlessFight : IDisposable
 {
     private const int Level = 60;
