@@ -1,3 +1,4 @@
+global using Hordecrest.Engine.Entities;
 global using Hordecrest.Engine.Input;
 global using Hordecrest.Engine.Maths;
 global using Hordecrest.Engine.Rendering;
@@ -10,5 +11,3 @@ global using Hordecrest.Game.Menus;
 global using Hordecrest.Game.Services;
 global using Hordecrest.Game;
 global using Hordecrest.Playtest.Driving;
-global using Hordecrest.Engine.Entities;
-global using Hordecrest.Game.Battle;

@@ -53,7 +53,13 @@ public sealed class EntityBench : BenchSet
         }
     }
 
-    private record struct Velocity(Vector3 Value);
+    private struct Velocity(Vector3 value)
+    {
+        public Vector3 Value = value;
+    }
 
-    private record struct Acceleration(Vector3 Value);
+    private struct Acceleration(Vector3 value)
+    {
+        public Vector3 Value = value;
+    }
 }

@@ -19,6 +19,9 @@ public sealed class Timings
         }
 
         milliseconds = new double[runs];
+
+        // What the set-up left behind must not be collected at the expense of the runs.
+        GC.Collect();
         long bytes = 0;
         var fullCollections = GC.CollectionCount(GC.MaxGeneration);
         for (var i = 0; i < runs; i++)

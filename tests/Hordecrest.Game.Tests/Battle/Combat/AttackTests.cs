@@ -54,7 +54,7 @@ public sealed class AttackTests : CombatTest
 
     [Theory]
     [InlineData(1, 10)]
-    [InlineData(2, 19)]
+    [InlineData(2, 18)] // Choosing the next blow takes two passes at any speed.
     public void Attack_speed_sets_the_pace_of_blows(float speed, int blows)
     {
         var (fighter, victim) = (Place(Player, 3, 0), Place(Rival, 4.5f, 0));

@@ -43,11 +43,15 @@ public abstract class CombatTest : IDisposable
 
     protected long Lost(Entity soldier) => FullHealth - Stats(soldier).hp;
 
-    /// <summary>Lets one soldier fight, and no other.</summary>
+    /// <summary>Lets one soldier fight with its normal attack, and no other at all.</summary>
     protected void Unleash(Entity fighter)
     {
         foreach (var soldier in Battle.All<SoldierState>())
-            State(soldier).CantAttack = soldier == fighter ? 0 : 1;
+        {
+            ref var state = ref State(soldier);
+            state.CantAttack = soldier == fighter ? 0 : 1;
+            state.skillCoolTimer = state.skillCoolTime = new Vector4(0, 999, 999, 0);
+        }
         Battle.Switch<TeamFightingSystem>(on: true);
     }
 
