@@ -1,8 +1,10 @@
 namespace Hordecrest.Playtest.Driving;
 
-/// <summary>The saved game of a player who has kept pace with the rivals of a rank level.</summary>
+/// <summary>The saved game of a player who has reached a rank level without buying anything.</summary>
 public static class TypicalProfile
 {
+    private const int TroopLevelsBelowCap = 4;
+
     /// <summary>A profile for <see cref="GameSetup.Profile"/>.</summary>
     public static Action<IPreferenceStore> AtLevel(int level) => store =>
     {
@@ -12,7 +14,8 @@ public static class TypicalProfile
 
         store.SetInt(ProfileKeys.Level, level);
         store.SetInt(ProfileKeys.HighestLevel, level);
-        store.SetString(ProfileKeys.SoldierLevels, ConvertTools.ToStringAll(AIArgConfig.It.GetData(rank.AI[0])!.levels));
+        int troopLevel = rank.SoldierMaxLevel - TroopLevelsBelowCap;
+        store.SetString(ProfileKeys.SoldierLevels, ConvertTools.ToStringAll(Enumerable.Repeat(troopLevel, GameInit.SoldierTypeCount)));
         WriteEquipment(store, rank);
         WriteSpells(store, rank);
         WriteEnchantments(store, level);
@@ -38,11 +41,11 @@ public static class TypicalProfile
         store.SetString(ProfileKeys.SpellSlots, ConvertTools.ToStringAll(slots));
     }
 
-    /// <summary>Every row of the tree that the rank allows, but for the newest.</summary>
+    /// <summary>Every row of the tree that the rank allows.</summary>
     private static void WriteEnchantments(IPreferenceStore store, int level)
     {
         var cells = new bool[EnchantmentUIConfig.CellCount];
-        foreach (var row in EnchantmentUIConfig.It.Rows.Where(row => row.ReqRankLevel <= level).SkipLast(1))
+        foreach (var row in EnchantmentUIConfig.It.Rows.Where(row => row.ReqRankLevel <= level))
         {
             for (int column = 0; column < row.Datas.Length; column++)
                 cells[EnchantmentUIConfig.CellIndex(row.RowID - 1, column)] = row.Datas[column] > 0;

@@ -11,13 +11,17 @@ public sealed class AutoPlayController : Behaviour
 
     public int GameTime { get; init; } = 180;
 
+    /// <summary>Leave the results by way of the reward video when one is ready.</summary>
+    public bool WatchAD { get; init; }
+
     protected override void OnCreate()
     {
         Hosted<AutoPlayController>.Value = this;
         ResourceManager.GameStateAddListener(OnGameStateChange);
 
         // Interstitials, which nobody is there to close, spare those who have bought something.
-        Prefs.SetInt(GameConst.SomeIAPSuccess, 1);
+        if (!WatchAD)
+            Prefs.SetInt(GameConst.SomeIAPSuccess, 1);
     }
 
     protected override void OnFirstFrame() => After(FirstBattleDelaySeconds, () =>
@@ -41,10 +45,19 @@ public sealed class AutoPlayController : Behaviour
         StartBattle();
     }
 
+    private void LeaveResults()
+    {
+        var results = UIManager.It.EndPanel;
+        if (WatchAD && results.Object.GetInChildren<RewardedAdsButton>() is { IsReady: true } video)
+            video.ShowApplovinRewarded();
+        else
+            results.OnBackStartBtnClick();
+    }
+
     private void OnGameStateChange(ResourceManager.GameState state)
     {
         if (state is ResourceManager.GameState.WinGame or ResourceManager.GameState.LoseGame)
-            After(ResultsSeconds, UIManager.It.EndPanel.OnBackStartBtnClick);
+            After(ResultsSeconds, LeaveResults);
         else if (state == ResourceManager.GameState.MainMenu)
             StartRoutine(GoThroughMenu());
     }

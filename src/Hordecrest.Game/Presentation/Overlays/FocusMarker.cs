@@ -3,14 +3,15 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>The ring of turning brackets that lies on the ground around the player's target.</summary>
 public sealed class FocusMarker : Renderer
 {
-    public static readonly Color GroundColor = Color.White.WithAlpha(0.85f);
+    public static readonly Color GroundColor = Color.White;
     public static readonly Color WildColor = Color.Rgb(0xffd84a);
 
     private const float RadiusPerScale = 1.5f;
     private const float Lift = 0.06f;
     private const float Thickness = 0.24f;
     private const float RimWidth = 0.06f;
-    private const float TipLength = 0.55f;
+    private const float TipSize = 0.42f;
+    private const float TipHalfWidth = 0.6f;
     private const int Brackets = 4;
     private const int SegmentsPerBracket = 8;
     private const float BracketRadians = 1.05f;
@@ -66,8 +67,9 @@ public sealed class FocusMarker : Renderer
             batch.Quad(At(from, inner), At(from, outer + swell), At(from + step, outer + swell), At(from + step, inner));
         }
 
-        float halfTip = (TipLength / 2 + swell) / outer;
-        batch.Triangle(At(middle - halfTip, inner), At(middle + halfTip, inner), At(middle, inner - TipLength / 2 - swell));
+        float tipBase = outer - Thickness / 2;
+        float halfTip = (TipSize * TipHalfWidth + 2 * swell) / inner;
+        batch.Triangle(At(middle - halfTip, tipBase), At(middle + halfTip, tipBase), At(middle, inner - TipSize - swell));
 
         GeometryVertex At(float angle, float distance) =>
             new(center + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * distance, Vector2.Zero, tint);
