@@ -9,7 +9,7 @@ namespace Hordecrest.Engine.Entities;
 /// </summary>
 public sealed class EntityWorld
 {
-    /// <summary>Lower indices are left free so that small ids, such as a team's number, can share a key space with entities.</summary>
+    /// <summary>Lower indices stay free, so that small ids such as a team's number can share keys with entities.</summary>
     public const int FirstIndex = 32;
 
     private readonly Archetype empty = new([]);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Hordecrest.Engine.Entities;
 
-/// <summary>The entities that have some components and lack others, in an order that depends only on the world's history.</summary>
+/// <summary>The entities that have some components and lack others, in an order that is the same in every run.</summary>
 public sealed class Query
 {
     private readonly EntityWorld world;

@@ -87,7 +87,9 @@ public sealed class RecruitmentTests : IDisposable
 
         var army = battle.SoldiersOf(battle.Player)
             .Select(soldier => (battle.Get<Soldier>(soldier).type, battle.Get<SoldierProperty>(soldier).quality));
-        Assert.Equal([(SoldierTypes.Archer, 0), (SoldierTypes.Archer, 2), (SoldierTypes.Mage, 0), (SoldierTypes.King, 0)], army.Order());
+        Assert.Equal(
+            [(SoldierTypes.Archer, 0), (SoldierTypes.Archer, 2), (SoldierTypes.Mage, 0), (SoldierTypes.King, 0)],
+            army.Order());
         Assert.Equal(4, battle.Get<TeamData>(battle.Player).SoldierCount);
         Assert.Empty(battle.All<DiedBody>());
         Assert.Empty(battle.All<SynthesisTeamComponent>());
@@ -108,7 +110,8 @@ public sealed class RecruitmentTests : IDisposable
         Assert.Equal(byPlayer ? 2 : 0, risen.Count);
         Assert.All(risen, soldier =>
         {
-            Assert.Equal((SoldierTypes.Knight, 1), (battle.Get<Soldier>(soldier).type, battle.Get<SoldierProperty>(soldier).quality));
+            Assert.Equal(SoldierTypes.Knight, battle.Get<Soldier>(soldier).type);
+            Assert.Equal(1, battle.Get<SoldierProperty>(soldier).quality);
             Assert.InRange(battle.PositionOf(soldier).X, 25, 35);
         });
     }

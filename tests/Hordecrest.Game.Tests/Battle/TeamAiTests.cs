@@ -19,7 +19,8 @@ public sealed class TeamAiTests : IDisposable
         var wild = battle.AddWild(12, 30, SoldierTypes.Infantry, count: 1);
         battle.AddSoldiers(stronger ? rival : battle.Player, SoldierTypes.Infantry, 3);
 
-        var mind = Decide(rival, new AIArg { win_attackP = attackWeaker, lose_attackP = attackStronger, fleeP = flee, recruitP = 1 });
+        var mind = Decide(
+            rival, new AIArg { win_attackP = attackWeaker, lose_attackP = attackStronger, fleeP = flee, recruitP = 1 });
 
         Assert.Equal(expected, mind.state);
         var (target, tolerance) = expected switch

@@ -72,7 +72,8 @@ public sealed class TeamCreationTests
         var (plainStats, eliteStats) = (battle.Get<SoldierBattleProperty>(plain), battle.Get<SoldierBattleProperty>(elite));
         Assert.Equal((4 * plainStats.atk, 4 * plainStats.hp), (eliteStats.atk, eliteStats.hp));
         Assert.Equal(1.3f * battle.Get<SoldierProperty>(plain).physicRadius, battle.Get<SoldierProperty>(elite).physicRadius);
-        Assert.Equal([1f, 1.5f, 1f], new[] { plain, elite, enemy }.Select(each => battle.Get<SoldierBattleProperty>(each).atk_speed));
+        Assert.Equal(
+            [1f, 1.5f, 1f], new[] { plain, elite, enemy }.Select(each => battle.Get<SoldierBattleProperty>(each).atk_speed));
     }
 
     [Fact]
@@ -88,14 +89,15 @@ public sealed class TeamCreationTests
                 opened.Add(EnchantmentDataConfig.It.GetData(id));
             }
         }
-        const AllEnchantmentManager.TeamPropChangeType icyCooldown = AllEnchantmentManager.TeamPropChangeType.BlueSpellCoolTime_Per;
+        var icyCooldown = AllEnchantmentManager.TeamPropChangeType.BlueSpellCoolTime_Per;
         float reduction = opened.Where(row => row.PropID == (int)icyCooldown).Sum(row => row.Value);
 
         Launch(game);
 
         var king = BattleWorld.It.Snapshot.Soldiers.Find(CreateTeamSystem.Self.GetKingByTeam(CreateTeamSystem.Self.MyTeam));
         Assert.Equal(-reduction, ResourceManager.It.AllEnchantmentManager.GetLocalValue(icyCooldown), 0.0001f);
-        Assert.Equal(1 - reduction, BattleWorld.It.Snapshot.Teams.Find(king.soldier.team).teamData.BlueSpellCoolTime_Per, 0.0001f);
+        var team = BattleWorld.It.Snapshot.Teams.Find(king.soldier.team);
+        Assert.Equal(1 - reduction, team.teamData.BlueSpellCoolTime_Per, 0.0001f);
         Assert.True(king.battleProperty.hp > king.property.health);
     }
 

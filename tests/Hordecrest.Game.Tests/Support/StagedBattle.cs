@@ -95,7 +95,8 @@ public sealed class StagedBattle : IDisposable
         var made = Enumerable.Range(0, count).Select(i =>
         {
             var offset = new Vector3(i % RankWidth - RankWidth / 2, 0, 1 + i / RankWidth) * RankSpacing;
-            return CreateTeamSystem.Self.CreateSoldier(team, type, level, PositionOf(team) + offset, Quaternion.Identity, quality);
+            var position = PositionOf(team) + offset;
+            return CreateTeamSystem.Self.CreateSoldier(team, type, level, position, Quaternion.Identity, quality);
         }).ToList();
         RunFrames(FramesToArrive);
         return made;

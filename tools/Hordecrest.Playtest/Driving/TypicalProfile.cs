@@ -14,8 +14,8 @@ public static class TypicalProfile
 
         store.SetInt(ProfileKeys.Level, level);
         store.SetInt(ProfileKeys.HighestLevel, level);
-        int troopLevel = rank.SoldierMaxLevel - TroopLevelsBelowCap;
-        store.SetString(ProfileKeys.SoldierLevels, ConvertTools.ToStringAll(Enumerable.Repeat(troopLevel, GameInit.SoldierTypeCount)));
+        var troopLevels = Enumerable.Repeat(rank.SoldierMaxLevel - TroopLevelsBelowCap, GameInit.SoldierTypeCount);
+        store.SetString(ProfileKeys.SoldierLevels, ConvertTools.ToStringAll(troopLevels));
         WriteEquipment(store, rank);
         WriteSpells(store, rank);
         WriteEnchantments(store, level);

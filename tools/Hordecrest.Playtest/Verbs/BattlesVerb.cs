@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Hordecrest.Playtest.Verbs;
 
-/// <summary>Auto-plays battles without a window. Battle n is played on the seed plus n, so any one can be replayed alone.</summary>
+/// <summary>Auto-plays battles without a window. Battle n takes the seed plus n, so any one can be replayed alone.</summary>
 public sealed class BattlesVerb : Verb
 {
     /// <summary>Overtime has no limit of its own; a battle that lasts this long is stuck.</summary>
@@ -12,7 +12,8 @@ public sealed class BattlesVerb : Verb
     private const int FramesToClear = 5;
 
     private readonly Option<int> count = new("--count") { DefaultValueFactory = _ => 1 };
-    private readonly Option<int> level = new("--level") { Description = "The player's rank level.", DefaultValueFactory = _ => 10 };
+    private readonly Option<int> level =
+        new("--level") { Description = "The player's rank level.", DefaultValueFactory = _ => 10 };
 
     public override Command Describe() => new("battles", "Auto-plays battles and prints how each went.") { count, level };
 

@@ -24,7 +24,8 @@ public static class AIMoveInput
                 mind.ControlArg1 |= distance >= ArrivalDistance;
                 break;
             case TeamAIStateType.win_attack or TeamAIStateType.lose_attack:
-                float stopFraction = mind.ControlArg1 ? WildDifficultyConfig.Value(TuningId.ChaseStopFraction) : ChaseResumeFraction;
+                float stopFraction =
+                    mind.ControlArg1 ? WildDifficultyConfig.Value(TuningId.ChaseStopFraction) : ChaseResumeFraction;
                 if (distance < stopFraction * team.AlertRange)
                 {
                     move.input = Vector3.Zero;

@@ -48,7 +48,7 @@ public sealed class AutoPlayController : Behaviour
     private void LeaveResults()
     {
         var results = UIManager.It.EndPanel;
-        if (WatchAD && results.Object.GetInChildren<RewardedAdsButton>() is { IsReady: true } video)
+        if (WatchAD && results.Object.GetInChildren<RewardedAdsButton>() is { } video && video.IsReady())
             video.ShowApplovinRewarded();
         else
             results.OnBackStartBtnClick();

@@ -1,6 +1,6 @@
 namespace Hordecrest.Game.Battle;
 
-/// <summary>Leads the rival teams, and the player's under auto-play: each pass it acts on a plan, and at intervals it replans.</summary>
+/// <summary>Leads the rival teams, and the player's under auto-play: acts on a plan, and replans at intervals.</summary>
 public sealed class TeamAISystem(BattleWorld battle) : BattleSystem(battle)
 {
     /// <summary>This close to a wild team, walking to it turns into recruiting it.</summary>

@@ -34,7 +34,8 @@ public sealed class CharacterControllerSystem1(BattleWorld battle) : BattleSyste
     {
         Heading.Goal.Slot => heading.Distance < Heading.ArrivalDistance,
         Heading.Goal.Chase =>
-            state.ToReleaseSkillIndex == SoldierState.NoSkill || heading.Distance <= Reach(soldierType, state.ToReleaseSkillIndex),
+            state.ToReleaseSkillIndex == SoldierState.NoSkill
+            || heading.Distance <= Reach(soldierType, state.ToReleaseSkillIndex),
         _ => true,
     };
 

@@ -37,7 +37,8 @@ internal readonly struct Heading
             look.Y = 0;
 
         Facing = Mathx.LookRotation(look);
-        Alignment = Math.Clamp((Vector3.Dot(team.Direction, look) + 1) / 2 * FastestAlignment, SlowestAlignment, FastestAlignment);
+        float agreement = (Vector3.Dot(team.Direction, look) + 1) / 2;
+        Alignment = Math.Clamp(agreement * FastestAlignment, SlowestAlignment, FastestAlignment);
     }
 
     public enum Goal

@@ -11,7 +11,7 @@ internal readonly ref struct Locomotion(EntityRow soldier, float dt)
     private const float ChaseHurry = 1.1f;
     private const float MarchHurry = 1.6f;
 
-    /// <summary>Makes up for a physics step that is shorter than a frame, and for the turns in which others are steered.</summary>
+    /// <summary>Makes up for a physics step being shorter than a frame, so that soldiers keep up with their anchor.</summary>
     private const float SpeedGain = 2;
 
     private const float AccelerationRate = 2;

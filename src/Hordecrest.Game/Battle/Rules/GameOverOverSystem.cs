@@ -99,7 +99,9 @@ public sealed class GameOverOverSystem : BattleSystem
             var property = team.Get<TeamProperty>();
             rows.Add(new Data(team.Entity, property.level, property.Index, team.Get<TeamData>()));
         }
-        return [.. rows.OrderByDescending(row => row.data.Power).ThenByDescending(row => row.data.Power == 0 ? row.data.AliveTime : 0)];
+        return [.. rows
+            .OrderByDescending(row => row.data.Power)
+            .ThenByDescending(row => row.data.Power == 0 ? row.data.AliveTime : 0)];
     }
 
     /// <summary>One row of the end list.</summary>

@@ -107,6 +107,7 @@ public sealed class RecruitTeamSystem(BattleWorld battle) : BattleSystem(battle)
         if (state.RecruitAddOneSoldier)
             Grant(SoldierTypes.Draw(ref Utility.random));
 
-        void Grant(int type) => CreateTeamSystem.Self.CreateSoldierToMainThread(team, type, position, Quaternion.Identity, quality: 0);
+        void Grant(int type) =>
+            CreateTeamSystem.Self.CreateSoldierToMainThread(team, type, position, Quaternion.Identity, quality: 0);
     }
 }

@@ -1,4 +1,5 @@
-using EnchantmentTable = System.Collections.Generic.Dictionary<int, Hordecrest.Game.Foundation.EnchantmentDataConfig.EnchantmentData>;
+using EnchantmentTable =
+    System.Collections.Generic.Dictionary<int, Hordecrest.Game.Foundation.EnchantmentDataConfig.EnchantmentData>;
 
 namespace Hordecrest.Game.Battle;
 
@@ -37,7 +38,9 @@ public sealed class AllEnchantmentManager
             if (!cells[cell] || id <= 0)
                 continue;
             var row = EnchantmentDataConfig.It.GetData(id);
-            table[row.PropID] = table.TryGetValue(row.PropID, out var total) ? total with { Value = total.Value + row.Value } : row;
+            table[row.PropID] = table.TryGetValue(row.PropID, out var total)
+                ? total with { Value = total.Value + row.Value }
+                : row;
         }
         return table;
     }
@@ -46,8 +49,9 @@ public sealed class AllEnchantmentManager
     {
         foreach (var (key, total) in table)
         {
+            var bonus = new BuffConfig.ConputeValueArgs(total.ValueType, total.addOrReduce, total.Value);
             if (key <= LastSoldierKey)
-                UtinityLogic.PropAdd(ref property, ref stats, (BuffConfig.PropertyType)key, new(total.ValueType, total.addOrReduce, total.Value));
+                UtinityLogic.PropAdd(ref property, ref stats, (BuffConfig.PropertyType)key, bonus);
         }
     }
 

@@ -42,7 +42,8 @@ public sealed partial class CreateTeamSystem
         Commands.Add(soldier, new SoldierState { ToReleaseSkillIndex = SoldierState.NoSkill, FightingStandPoint = position });
         Commands.Add(soldier, new Translation(position));
         Commands.Add(soldier, new Rotation(rotation));
-        Commands.Add(soldier, new CullingStateComponent { Radius = CullingRadiusInRadii * property.physicRadius, Visiable = true });
+        Commands.Add(
+            soldier, new CullingStateComponent { Radius = CullingRadiusInRadii * property.physicRadius, Visiable = true });
 
         MarchbakeController.Spawn(
             soldier.Index, type, property.ModID, size * property.ModScale, teamProperty.Index, position, rotation);

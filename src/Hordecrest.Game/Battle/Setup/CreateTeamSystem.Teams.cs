@@ -20,7 +20,8 @@ public sealed partial class CreateTeamSystem
     public void InitTeam()
     {
         Log.Info("开始创建队伍");
-        var rank = LevelConfig.It.GetData(GamePanel.gameType == GamePanel.GameType.Guide ? TutorialLevel : GameInit.It.playerLevel);
+        int level = GamePanel.gameType == GamePanel.GameType.Guide ? TutorialLevel : GameInit.It.playerLevel;
+        var rank = LevelConfig.It.GetData(level);
         InitMyTeam(rank);
         CurrentTeamCount++;
         if (GamePanel.gameType != GamePanel.GameType.Normal)
@@ -64,10 +65,14 @@ public sealed partial class CreateTeamSystem
     public Entity InitAiTeam(
         Vector3 position, AIArgConfig.AIArgAll row, int aiIndex, int soldierLevelChange, bool isGuideTeam, bool createKing)
     {
-        var team = CreateTeam(
-            position,
-            new TeamProperty { type = TeamType.Ai, level = row.level, aiIndex = aiIndex, changeSoldierLevel = soldierLevelChange },
-            isGuide: isGuideTeam);
+        var property = new TeamProperty
+        {
+            type = TeamType.Ai,
+            level = row.level,
+            aiIndex = aiIndex,
+            changeSoldierLevel = soldierLevelChange,
+        };
+        var team = CreateTeam(position, property, isGuide: isGuideTeam);
 
         var temperament = row.aiArg;
         temperament.Interval *= 1 + Utility.GetRandomFloat(-IntervalJitter, IntervalJitter);

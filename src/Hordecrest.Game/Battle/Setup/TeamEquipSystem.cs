@@ -26,6 +26,9 @@ public sealed class TeamEquipSystem(BattleWorld battle) : BattleSystem(battle)
         }
     }
 
-    private static bool IsTriggered(in EquipConfig.Equip equipment, in TeamData team) =>
-        (equipment.soldierID is > 0 and < Tally.Length ? team.SoldierTypeCount[equipment.soldierID] : 0) >= equipment.minTriggerNum;
+    private static bool IsTriggered(in EquipConfig.Equip equipment, in TeamData team)
+    {
+        int count = equipment.soldierID is > 0 and < Tally.Length ? team.SoldierTypeCount[equipment.soldierID] : 0;
+        return count >= equipment.minTriggerNum;
+    }
 }

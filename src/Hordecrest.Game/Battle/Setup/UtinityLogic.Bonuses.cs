@@ -6,7 +6,7 @@ public static partial class UtinityLogic
     /// <summary>The spell that merges soldiers into elites.</summary>
     public const int MergeSpellId = 10;
 
-    /// <summary>The signed amount of a bonus. A percentage adds a share of the base but takes a share of the current value.</summary>
+    /// <summary>A bonus's signed amount. A percentage adds a share of the base but takes one of the current value.</summary>
     public static double valueCompote(
         in BuffConfig.ConputeValueArgs args, double baseValue, double current, in SoldierBattleProperty target)
     {

@@ -45,7 +45,8 @@ public sealed class JoystickView
     {
         Show(HintPosition, Vector2.Zero, withArrow: false);
         hand.Object.SetActive(true);
-        knob.TweenAnchoredPosition(Vector2.UnitY * (Radius - KnobSize / 2), HintStrokeSeconds).Eased(Ease.InOutSine).Unscaled().Looped();
+        knob.TweenAnchoredPosition(Vector2.UnitY * (Radius - KnobSize / 2), HintStrokeSeconds)
+            .Eased(Ease.InOutSine).Unscaled().Looped();
     }
 
     public void Hide()
