@@ -58,9 +58,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>A graphics context that shows nothing, for drawing into render targets. On Linux it needs no display.</summary>
     public static GameWindow OpenOffscreen() => new(offscreen: true);
 
-    /// <summary>Shows a message box, where there is a display to show it on.</summary>
+    /// <summary>Shows a message box, if there is a display. Some do not wrap, so each sentence gets a line.</summary>
     public static void Alert(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message.Replace(". ", ".\n"), null);
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
