@@ -1,0 +1,30 @@
+namespace Hordecrest.Game.Menus;
+
+/// <summary>The stored flags and times of the one-time offers. A flag counts by its presence alone.</summary>
+public static class OfferKeys
+{
+    public const string StartPackOpened = "OpenedStartPack";
+    public const string EquipPackOpened = "OpenedEquipGift";
+    public const string TechPackOpened = "OpenedTechGift";
+    public const string GoldBoostsOpened = "OpenedOfflineGift";
+    public const string MonthCardsOpened = "OpenedMouthCardGift";
+    public const string StartPackBought = "BuyedStartPack";
+    public const string TechPackBought = "BuyedTechGift";
+    public const string StartPackEnd = "NewGiftCloseTime";
+    public const string EquipButtonEnd = "EquipGiftBtnCloseTime";
+    public const string TechButtonEnd = "TechGiftBtnCloseTime";
+    public const string GoldBoostsButtonEnd = "OfflineGiftBtnCloseTime";
+
+    public const int StartPackSeconds = 2 * (int)TimeSpan.SecondsPerDay;
+    public const int ButtonSeconds = (int)TimeSpan.SecondsPerDay;
+
+    /// <summary>Stores a flag, and tells whether it is new.</summary>
+    public static bool Raise(string flag)
+    {
+        if (Prefs.HasKey(flag))
+            return false;
+        Prefs.SetString(flag, "");
+        Prefs.Flush();
+        return true;
+    }
+}
