@@ -38,8 +38,8 @@ public sealed class EntityBench : BenchSet
             var accelerations = chunk.Span<Acceleration>();
             for (int i = 0; i < positions.Length; i++)
             {
-                velocities[i].Value += accelerations[i].Value * Seconds;
-                positions[i].Value += velocities[i].Value * Seconds;
+                var velocity = velocities[i].Value += accelerations[i].Value * Seconds;
+                positions[i].Value += velocity * Seconds;
             }
         }
     }
@@ -48,8 +48,8 @@ public sealed class EntityBench : BenchSet
     {
         for (int i = 0; i < positions.Length; i++)
         {
-            velocities[i] += accelerations[i] * Seconds;
-            positions[i] += velocities[i] * Seconds;
+            var velocity = velocities[i] += accelerations[i] * Seconds;
+            positions[i] += velocity * Seconds;
         }
     }
 

@@ -12,30 +12,39 @@ public sealed class SoldierTargetPointSystem(BattleWorld battle) : BattleSystem(
     private const float WidthFactor = 1.25f;
 
     private readonly Query requests = battle.Entities.Query<TeamPointChangeInput>();
-    private readonly HashSet<Entity> formed = [];
+    private readonly HashSet<Entity> waiting = [];
     private readonly TargetPointMapData skyline = new();
     private float timer;
 
     /// <summary>No formation changes while the player's team fights.</summary>
-    protected override bool HasWork => !(Entities.TryGet(CreateTeamSystem.Self.MyTeam, out TeamState mine) && mine.IsFighting);
+    private bool IsSuspended => Entities.TryGet(CreateTeamSystem.Self.MyTeam, out TeamState mine) && mine.IsFighting;
 
-    public override void OnWorldCleared() => timer = 0;
+    public override void OnWorldCleared()
+    {
+        timer = 0;
+        waiting.Clear();
+    }
 
     protected override void OnUpdate()
     {
+        // Every death asks again, so in a long fight the requests would pile up by the thousand if they were kept.
+        foreach (var request in requests)
+            waiting.Add(request.Get<TeamPointChangeInput>().entity);
+        Entities.Destroy(requests);
+
+        if (IsSuspended)
+            return;
         timer += Time.Delta;
         if (timer < IntervalSeconds)
             return;
         timer = 0;
 
-        formed.Clear();
-        foreach (var request in requests)
+        foreach (var team in waiting)
         {
-            var team = request.Get<TeamPointChangeInput>().entity;
-            if (formed.Add(team) && Entities.TryGet(team, out TeamState state) && !state.DieSign)
+            if (Entities.TryGet(team, out TeamState state) && !state.DieSign)
                 FormUp(team, Entities.Get<TeamData>(team).SoldierCount);
         }
-        Commands.Destroy(requests);
+        waiting.Clear();
     }
 
     private static float SquareSide(in SoldierMap soldier) => 2 * soldier.property.physicRadius + Spacing;
