@@ -1,3 +1,5 @@
+using Hordecrest.Engine.Entities;
+
 namespace Hordecrest.Playtest.Driving;
 
 /// <summary>A real battle in which three large armies are set down face to face, for pictures and timings of a crowd.</summary>
