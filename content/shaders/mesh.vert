@@ -69,11 +69,15 @@ void main()
 #endif
 
     vec3 paint = color.rgb * mix(vec3(1.0), teamColor.rgb, traits.x);
-    paint = mix(paint, tint.rgb, tint.a * 0.75);
+    paint = mix(paint, tint.rgb, tint.a * 0.6);
     vec3 light = mix(groundFill, skyFill, facing.y * 0.5 + 0.5) + keyLight * max(dot(facing, towardSun), 0.0);
-    vec3 lit = paint * mix(light, vec3(1.0), traits.z);
-
     float grazing = 1.0 - abs(dot(facing, viewDirection));
+#ifdef SKINNED
+    // In a crowd, bright heads against dusky flanks and legs are what tells one soldier from the next.
+    float dusk = 0.4 * grazing * grazing + 0.3 * (1.0 - smoothstep(0.0, 1.3, position.y));
+    light = mix(light, light * vec3(0.2, 0.22, 0.4), dusk);
+#endif
+    vec3 lit = paint * mix(light, vec3(1.0), traits.z);
     lit += rimColor.rgb * rimColor.a * min(grazing * grazing * grazing * pose.w, 0.7);
 
 #ifndef SKINNED

@@ -42,9 +42,12 @@ public sealed class CameraTests : IDisposable
     public void APropFieldDrawsEveryPropThatShowsAndFewOthers()
     {
         var top = new MeshVertex(new Vector3(0, 6, 0), Vector3.UnitY, default);
-        var mast = new Mesh("mast", [top, top with { Position = Vector3.UnitX }, top with { Position = Vector3.UnitZ }], [0, 1, 2]);
+        MeshVertex[] corners = [top, top with { Position = Vector3.UnitX }, top with { Position = Vector3.UnitZ }];
+        var mast = new Mesh("mast", corners, [0, 1, 2]);
         var random = new Rng(1);
-        var props = Enumerable.Range(0, 4000).Select(_ => new PropPlacement(random.NextInCircle() * 100, 0, 1.5f, Color.White)).ToList();
+        var props = Enumerable.Range(0, 4000)
+            .Select(_ => new PropPlacement(random.NextInCircle() * 100, 0, 1.5f, Color.White))
+            .ToList();
         RenderScene.Add(new PropField(mast, props));
 
         var drawn = RenderScene.Collect(camera).MeshBatches[0].Instances.ToArray().Select(copy => copy.World).ToHashSet();

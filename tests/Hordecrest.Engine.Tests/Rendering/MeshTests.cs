@@ -9,7 +9,8 @@ public sealed class MeshTests
         Vector3[] around = [Vector3.Zero, Vector3.UnitZ, new(1, 0, 1), Vector3.UnitX];
         var vertices = quads.SelectMany(quad => around.Select(corner => new MeshVertex(
             corner + new Vector3(quad % 8, 0, quad / 8), Vector3.UnitY, new Color32((byte)quad, 0, 0), Bone: (byte)(quad / 56))));
-        return new Mesh("sheet", [.. vertices], [.. quads.SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(at => quad * 4 + at))]);
+        var indices = quads.SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(at => quad * 4 + at));
+        return new Mesh("sheet", [.. vertices], [.. indices]);
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public readonly struct Noise(ulong seed)
 
     private float Slope(Vector2 corner, Vector2 within, int right, int up)
     {
-        var bits = seed + (ulong)((long)corner.X + right) * 0x9E3779B97F4A7C15 + (ulong)((long)corner.Y + up) * 0xC2B2AE3D27D4EB4F;
+        var (x, y) = ((ulong)((long)corner.X + right), (ulong)((long)corner.Y + up));
+        var bits = seed + x * 0x9E3779B97F4A7C15 + y * 0xC2B2AE3D27D4EB4F;
         bits = (bits ^ bits >> 31) * 0xBF58476D1CE4E5B9;
         var gradient = new Vector2((short)(bits >> 48), (short)(bits >> 32)) / short.MaxValue;
         return Vector2.Dot(gradient, within - new Vector2(right, up));

@@ -11,7 +11,7 @@ public sealed class PropPlanter(MapRecipe map, GroundPlan ground, IReadOnlyDicti
     /// <summary>How far into the arena a prop that stands outside it may hide the ground.</summary>
     private const float MostCoveredDepth = 0.5f;
 
-    /// <summary>The ground that one unit of height hides from the battle camera, which looks down at 35 and aside by 35 degrees.</summary>
+    /// <summary>The ground that one unit of height hides from the battle camera, along x and z.</summary>
     private static readonly Vector2 HiddenPerHeight = new(0.82f, 1.17f);
 
     private readonly Dictionary<string, List<PropPlacement>> planted = [];
@@ -64,7 +64,8 @@ public sealed class PropPlanter(MapRecipe map, GroundPlan ground, IReadOnlyDicti
             var scale = random.NextFloat(rule.Scale.X, rule.Scale.Y);
             var radius = mesh.Reach * scale * rule.Room;
             var inClump = rule.Cover >= 1 || clumps.At(place / rule.Clump) > (0.5f - rule.Cover) * 1.4f;
-            if (!inClump || !ground.Offers(rule.On, place, radius) || HidesArena(place, mesh.Height * scale) || IsTaken(place, radius))
+            var suited = inClump && ground.Offers(rule.On, place, radius) && !HidesArena(place, mesh.Height * scale);
+            if (!suited || IsTaken(place, radius))
                 continue;
 
             var hue = (hues.At(place / ColorPatchSize) + random.NextFloat(-0.25f, 0.25f)) * 0.8f + 0.5f;
@@ -96,7 +97,8 @@ public sealed class PropPlanter(MapRecipe map, GroundPlan ground, IReadOnlyDicti
         for (var neighbour = 0; neighbour < 9; neighbour++)
         {
             var cell = Vector2.Round(place / CellSize) + new Vector2(neighbour % 3 - 1, neighbour / 3 - 1);
-            if (taken.GetValueOrDefault(cell)?.Exists(other => Vector2.Distance(place, other.Place) < radius + other.Radius) == true)
+            if (taken.TryGetValue(cell, out var others)
+                && others.Exists(other => Vector2.Distance(place, other.Place) < radius + other.Radius))
                 return true;
         }
 

@@ -1,4 +1,5 @@
 using Hordecrest.Engine.Entities;
+using Hordecrest.Game.Presentation;
 
 namespace Hordecrest.Playtest.Driving;
 
@@ -13,7 +14,7 @@ public static class StagedFight
     private const double SecondsToForm = 1.5;
 
     private static readonly Vector3 Middle = new(2, 0, 6);
-    private static readonly Vector3[] Stations = [new(-3, 0, -4), new(3, 0, 9), new(9, 0, 2)];
+    private static readonly Vector3[] Stations = [new(-3, 0, -6), new(0, 0, 10), new(11, 0, 3)];
     private static readonly int[] Mix = [1, 2, 1, 3, 2, 1, 4, 2, 1, 5];
 
     /// <summary>A player of that rank level, which also chooses the map.</summary>
@@ -26,6 +27,7 @@ public static class StagedFight
         UIManager.It.ToStartGame_Matching(true);
         game.RunUntil(() => ResourceManager.CurrentState == ResourceManager.GameState.GameStart);
         game.RunFrames(2);
+        BattleWorld.It.GetSystem<CameraFollowSystem>().NearLookingValue = 1;
 
         var teams = Enumerable.Range(0, Stations.Length).Select(row => BattleWorld.It.Snapshot.Teams[row].entity)
             .Prepend(CreateTeamSystem.Self.MyTeam).Distinct().ToList();
@@ -43,7 +45,8 @@ public static class StagedFight
         for (var index = 0; index < soldiers; index++)
         {
             var offset = new Vector3(index % RankWidth - RankWidth / 2, 0, index / RankWidth - soldiers / RankWidth / 2);
-            creator.CreateSoldier(team, Mix[index % Mix.Length], SoldierLevel, station + offset * RankSpacing, Quaternion.Identity, 0);
+            var place = station + offset * RankSpacing;
+            creator.CreateSoldier(team, Mix[index % Mix.Length], SoldierLevel, place, Quaternion.Identity, 0);
         }
     }
 }

@@ -2,22 +2,22 @@ using Hordecrest.Game.Presentation;
 
 namespace Hordecrest.Playtest.Shots;
 
-/// <summary>The main menu's island on its own.</summary>
+/// <summary>The picture of the main menu's island on its own, at rest and as a battle is called.</summary>
 public sealed class StageShots : ShotSet
 {
-    private const float ViewSize = 5.4f;
+    private const int AboveEverything = 1000;
 
-    private static readonly Color Sky = Color.Rgb(0x569BE0);
-
-    public override IEnumerable<Shot> Shots() => [new("stage", _ => Show()) { Setup = new() { Opening = Opening.EmptyScene } }];
+    public override IEnumerable<Shot> Shots() =>
+    [
+        new("stage", _ => Show()),
+        new("stage-cheer", _ => PortalController.It.StartGame()) { Continues = true, SettleSeconds = 0.35 },
+    ];
 
     private static void Show()
     {
-        var stage = MenuStage.Create();
-        var rig = new SceneObject("Rig");
-        rig.Transform.Position = stage.Transform.Position;
-        var eye = new SceneObject("Camera", rig.Transform);
-        eye.Transform.Rotation = Mathx.Euler(CameraRig.MenuAngles);
-        CameraRig.Place(eye.Add(new Camera { OrthographicSize = ViewSize, BackgroundColor = Sky, Lighting = MenuStage.Lighting }));
+        var page = Canvas.Create("Stage Picture", AboveEverything).RectTransform;
+        var picture = Sprite.Of(CameraStageRenderController.It.StageRT);
+        page.Picture(Place.Fill(), Art.SkyBackground);
+        page.Box(Place.Center(picture.Size.X, picture.Size.Y), "Island").Add(new Image { Sprite = picture });
     }
 }

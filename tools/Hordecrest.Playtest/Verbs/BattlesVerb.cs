@@ -10,12 +10,14 @@ public sealed class BattlesVerb : Verb
     private const double LongestBattleSeconds = 600;
 
     private const int FramesToClear = 5;
+    private const int FramesPerPainting = 60;
 
     private readonly Option<int> count = new("--count") { DefaultValueFactory = _ => 1 };
     private readonly Option<int> level =
         new("--level") { Description = "The player's rank level.", DefaultValueFactory = _ => 10 };
+    private readonly Option<bool> drawn = new("--drawn") { Description = "Draws the battles too, which must change no hash." };
 
-    public override Command Describe() => new("battles", "Auto-plays battles and prints how each went.") { count, level };
+    public override Command Describe() => new("battles", "Auto-plays battles and prints how each went.") { count, level, drawn };
 
     public override void Run(PlaytestRun run, ParseResult given)
     {
@@ -34,8 +36,19 @@ public sealed class BattlesVerb : Verb
         for (int battle = 0; battle < given.GetValue(count); battle++)
         {
             using var game = run.Start(setup with { Seed = run.Seed + (ulong)battle });
+            if (given.GetValue(drawn))
+                game.Host.On(FrameStage.End, () => Draw(game));
             Play(run, game);
         }
+    }
+
+    /// <summary>Every frame is gathered for drawing, which is all that could touch the battle; only some are painted.</summary>
+    private static void Draw(GameDriver game)
+    {
+        if (Time.FrameCount % FramesPerPainting == 0)
+            game.Draw();
+        else
+            RenderScene.Collect(Camera.Main!);
     }
 
     private static void Play(PlaytestRun run, GameDriver game)

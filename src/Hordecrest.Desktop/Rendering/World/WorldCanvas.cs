@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Hordecrest.Desktop.Rendering;
 
-/// <summary>The surface that the world is drawn on, and the last step that smooths it, grades it and puts it in its place.</summary>
+/// <summary>The surface that the world is drawn on, and the last step that smooths, grades and places it.</summary>
 public sealed class WorldCanvas(GL gl) : IDisposable
 {
     private readonly RenderTarget picture = new(gl);

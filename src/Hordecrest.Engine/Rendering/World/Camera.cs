@@ -63,7 +63,8 @@ public sealed class Camera : Behaviour
     public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(point / new Vector3(PixelSize, 1));
 
     /// <summary>The line of sight through a point of the screen, starting on the near plane.</summary>
-    public Ray ScreenPointToRay(Vector2 point) => new(ScreenToWorldPoint(new Vector3(point, NearClip)), Transform.Rotation.Forward());
+    public Ray ScreenPointToRay(Vector2 point) =>
+        new(ScreenToWorldPoint(new Vector3(point, NearClip)), Transform.Rotation.Forward());
 
     protected override void OnEnable() => Hosted.Shared<Registry>().Enabled.Add(this);
 

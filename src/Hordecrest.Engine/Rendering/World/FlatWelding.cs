@@ -20,7 +20,9 @@ public sealed class FlatWelding
     {
         var welding = new FlatWelding();
         var triangles = mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3).ToArray();
-        var shaders = triangles.Select((corners, at) => welding.ChooseShader(corners, triangles.ElementAtOrDefault(at + 1))).ToArray();
+        var shaders = triangles
+            .Select((corners, at) => welding.ChooseShader(corners, triangles.ElementAtOrDefault(at + 1)))
+            .ToArray();
 
         List<int> indices = [];
         foreach (var (corners, last) in triangles.Zip(shaders))
@@ -35,14 +37,15 @@ public sealed class FlatWelding
 
     private static (Vector3, byte, byte) PlaceOf(MeshVertex vertex) => (vertex.Position, vertex.Bone, vertex.Sway);
 
-    /// <summary>Picks the corner that shades a triangle: one that does so already, else one that will serve the most others.</summary>
+    /// <summary>Picks the corner that shades a triangle: one that does so already, else the most useful new one.</summary>
     private int ChooseShader(MeshVertex[] corners, MeshVertex[]? next)
     {
         var known = Array.FindIndex(corners, shading.ContainsKey);
         if (known >= 0)
             return known;
 
-        var best = Enumerable.Range(0, 3).MaxBy(at => (next?.Contains(corners[at]) == true, !anyAt.ContainsKey(PlaceOf(corners[at]))));
+        var best = Enumerable.Range(0, 3)
+            .MaxBy(at => (next?.Contains(corners[at]) == true, !anyAt.ContainsKey(PlaceOf(corners[at]))));
         shading[corners[best]] = Add(corners[best]);
         return best;
     }

@@ -18,7 +18,7 @@ public sealed class GeometryBatch(Material material)
     public void Quad(in GeometryVertex a, in GeometryVertex b, in GeometryVertex c, in GeometryVertex d) =>
         vertices.AddRange(a, b, c, a, c, d);
 
-    /// <summary>A quad that reaches from its centre by the two half-axes, showing the texture between two of its corners.</summary>
+    /// <summary>A quad from its centre and its two half-axes.</summary>
     public void Quad(Vector3 center, Vector3 right, Vector3 up, Color32 color, Vector2 uvBottomLeft, Vector2 uvTopRight) =>
         Quad(
             new GeometryVertex(center - right - up, uvBottomLeft, color),

@@ -9,5 +9,7 @@ namespace Hordecrest.Engine.Rendering;
 public readonly record struct PropPlacement(Vector2 Position, float YawRadians, float Scale, Color Color)
 {
     public Matrix4x4 ToWorld() =>
-        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(YawRadians) * Matrix4x4.CreateTranslation(Position.X, 0, Position.Y);
+        Matrix4x4.CreateScale(Scale)
+        * Matrix4x4.CreateRotationY(YawRadians)
+        * Matrix4x4.CreateTranslation(Position.X, 0, Position.Y);
 }

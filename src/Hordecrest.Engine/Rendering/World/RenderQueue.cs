@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Hordecrest.Engine.Rendering;
 
-/// <summary>Everything that one camera sees in one frame, sorted into draw calls. Its storage is reused from frame to frame.</summary>
+/// <summary>Everything that one camera sees in one frame, sorted into draw calls. Its storage is reused.</summary>
 public sealed class RenderQueue
 {
     private readonly Dictionary<(Mesh, Material, BoneTexture?), MeshBatch> meshBatchOf = [];

@@ -16,7 +16,8 @@ public sealed record Scenery(Lighting Lighting, Terrain Terrain, IReadOnlyDictio
         var header = JsonSerializer.Deserialize<Header>(data.ReadArray<byte>(name), ContentJson.Options)
             ?? throw new InvalidDataException($"{name} has no header.");
         var terrain = new Terrain(Mesh.Read(name, data), data.ReadArray<byte>(name), header.Palette);
-        return new Scenery(header.Lighting, terrain, header.Models.ToDictionary(model => model, _ => data.ReadArray<PropPlacement>(name)));
+        var props = header.Models.ToDictionary(model => model, _ => data.ReadArray<PropPlacement>(name));
+        return new Scenery(header.Lighting, terrain, props);
     }
 
     public void Write(Stream file)

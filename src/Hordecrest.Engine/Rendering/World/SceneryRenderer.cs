@@ -1,6 +1,6 @@
 namespace Hordecrest.Engine.Rendering;
 
-/// <summary>Draws a baked scenery file in world space. The file is read when the first frame is drawn, so never without a window.</summary>
+/// <summary>Draws a baked scenery file in world space. It is read when first drawn, so never without a window.</summary>
 public sealed class SceneryRenderer : Renderer
 {
     private Scenery? scenery;

@@ -26,7 +26,7 @@ public sealed partial class CameraFollowSystem
                 SetAngles(CameraRig.BattleAngles);
                 break;
             case ResourceManager.GameState.GameStart:
-                (inBattle, NearLookingValue, cameraMoveSpeed, lookForwardAmount) = (true, CloseUp, OpeningMoveSpeed, default);
+                (inBattle, NearLookingValue, cameraMoveSpeed, LookForwardAmount) = (true, CloseUp, OpeningMoveSpeed, default);
                 TurnTo(CameraRig.BattleAngles, TurnSeconds);
                 break;
             case ResourceManager.GameState.LoseGame or ResourceManager.GameState.WinGame:

@@ -17,7 +17,7 @@ public sealed partial class CameraFollowSystem
     private const float FarthestSize = 25.2f;
 
     private float zoomValue = 5;
-    private float fightZoom = 1;
+    private float IsFightingValue = 1;
     private bool zooming;
     private float zoomingScale = 1;
     private float zoomingStartValue;
@@ -25,14 +25,14 @@ public sealed partial class CameraFollowSystem
     private void Zoom(float armyWidth, bool isFighting)
     {
         var closeness = !isFighting ? 1 : UIManager.It.GuideControl.InGuide ? TutorialFightZoom : FightZoom;
-        fightZoom = Approach(fightZoom, closeness, ZoomRate);
+        IsFightingValue = Approach(IsFightingValue, closeness, ZoomRate);
         if (inBattle)
             NearLookingValue = Approach(NearLookingValue, NearLookingGamingTargetValue, NearLookingRate);
         if (zooming)
             return;
 
         var size = (BaseSize + MathF.Min(armyWidth, WidestArmy)) * ReferenceAspect / (Screen.Width / Screen.Height);
-        zoomValue = Approach(zoomValue, size * fightZoom * NearLookingValue, ZoomRate);
+        zoomValue = Approach(zoomValue, size * IsFightingValue * NearLookingValue, ZoomRate);
     }
 
     private void Scaled(PinchGesture pinch)

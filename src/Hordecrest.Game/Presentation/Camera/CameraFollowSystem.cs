@@ -14,7 +14,7 @@ public sealed partial class CameraFollowSystem : BattleSystem
     private const float LargestFramedBox = 30;
     private const float FramedShareOfBox = 0.8f;
 
-    /// <summary>An army whose box has this diagonal is framed on its anchor alone, a smaller one partly on its soldiers.</summary>
+    /// <summary>An army whose box has this diagonal is framed on its anchor alone, a smaller one nearer its soldiers.</summary>
     private const float AnchorFramingSize = 20;
 
     private const float SettleRate = 0.6f;
@@ -27,7 +27,7 @@ public sealed partial class CameraFollowSystem : BattleSystem
 
     private readonly Query playerTeam;
     private float cameraMoveSpeed = 1;
-    private Vector3 lookForwardAmount;
+    private Vector3 LookForwardAmount;
     private Vector3 soldierCenter;
 
     public CameraFollowSystem(BattleWorld battle) : base(battle)
@@ -75,7 +75,8 @@ public sealed partial class CameraFollowSystem : BattleSystem
 
     private static float Approach(float value, float goal, float rate) => Mathx.Lerp(value, goal, rate * Time.UnscaledDelta);
 
-    private static Vector3 Approach(Vector3 value, Vector3 goal, float rate) => Mathx.Lerp(value, goal, rate * Time.UnscaledDelta);
+    private static Vector3 Approach(Vector3 value, Vector3 goal, float rate) =>
+        Mathx.Lerp(value, goal, rate * Time.UnscaledDelta);
 
     private void Follow(Entity team)
     {
@@ -84,7 +85,7 @@ public sealed partial class CameraFollowSystem : BattleSystem
         ref readonly var state = ref Entities.Get<TeamState>(team);
 
         cameraMoveSpeed = Approach(cameraMoveSpeed, 1, SettleRate);
-        lookForwardAmount = Approach(lookForwardAmount, Steering(state) * LookAheadDistance, LookAheadRate) * NearLookingValue;
+        LookForwardAmount = Approach(LookForwardAmount, Steering(state) * LookAheadDistance, LookAheadRate) * NearLookingValue;
         soldierCenter = Approach(soldierCenter, box.Center, CenterRate);
 
         var armySize = Vector3.Clamp(box.Max - box.Min, Vector3.One, new Vector3(LargestFramedBox)) * FramedShareOfBox;
@@ -105,7 +106,7 @@ public sealed partial class CameraFollowSystem : BattleSystem
     private Vector3 TargetOf(Vector3 anchor, Vector3 armySize)
     {
         var anchorShare = cameraMoveSpeed * cameraMoveSpeed * armySize.Length() / AnchorFramingSize;
-        var lookAhead = lookForwardAmount * WildDifficultyConfig.Value(TuningId.CameraLookAhead);
+        var lookAhead = LookForwardAmount * WildDifficultyConfig.Value(TuningId.CameraLookAhead);
         var target = Mathx.Lerp(soldierCenter, anchor, anchorShare) + FramingOffset + lookAhead;
         var arena = MapSystem.GetMapINFO().MapInitSize.Extents;
         return Vector3.Clamp(target, -arena, arena).WithY(0);

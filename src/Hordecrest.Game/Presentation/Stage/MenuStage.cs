@@ -4,7 +4,8 @@ namespace Hordecrest.Game.Presentation;
 public static class MenuStage
 {
     /// <summary>The sun comes from the front, since the camera looks at faces here.</summary>
-    public static readonly Lighting Lighting = Lighting.Daylight with { TowardSun = Vector3.Normalize(new(-0.52f, 0.68f, -0.52f)) };
+    public static readonly Lighting Lighting =
+        Lighting.Daylight with { TowardSun = Vector3.Normalize(new(-0.52f, 0.68f, -0.52f)) };
 
     /// <summary>The island is modelled to the soldiers' scale, and shrunk to fit the parked camera's small view.</summary>
     private const float StageScale = 0.45f;

@@ -2,8 +2,8 @@ namespace Hordecrest.Game.Tests;
 
 public sealed class FollowCameraTests : IDisposable
 {
-    /// <summary>The view of a king alone: 12, and 0.8 of the smallest box.</summary>
-    private const float LoneKingSize = 12.8f;
+    /// <summary>The view of a king alone: 12, and 0.8 of his box, which is 2 wide.</summary>
+    private const float LoneKingSize = 13.6f;
 
     private readonly StagedBattle battle = new();
 

@@ -21,7 +21,8 @@ public sealed class MapTests
         {
             Assert.InRange(obstacle.Radius, 0.5f, 1.6f);
             Assert.DoesNotContain(keptFree, point => Vector3.Distance(point, obstacle.Position) < obstacle.Radius + 4);
-            Assert.Single(obstacles, other => Vector3.Distance(other.Position, obstacle.Position) < other.Radius + obstacle.Radius + 3);
+            Assert.Single(obstacles, other =>
+                Vector3.Distance(other.Position, obstacle.Position) < other.Radius + obstacle.Radius + 3);
         });
     }
 
@@ -41,6 +42,7 @@ public sealed class MapTests
         static bool InArena(Vector2 place) => MathF.Abs(place.X) < 50 && MathF.Abs(place.Y) < 50;
 
         static Vector2 PlaceOf(int texel) =>
-            (new Vector2(texel % Terrain.Resolution, texel / Terrain.Resolution) * 2 / Terrain.Resolution - Vector2.One) * Terrain.HalfSize;
+            (new Vector2(texel % Terrain.Resolution, texel / Terrain.Resolution) * 2 / Terrain.Resolution - Vector2.One)
+            * Terrain.HalfSize;
     }
 }
