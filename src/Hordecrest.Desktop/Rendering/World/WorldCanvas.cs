@@ -12,7 +12,7 @@ public sealed class WorldCanvas(GL gl) : IDisposable
     private readonly uint noVertices = gl.GenVertexArray();
     private AntiAliasing smoothing;
 
-    public void Begin(int width, int height, AntiAliasing antiAliasing, Color background)
+    public void Begin(int width, int height, AntiAliasing antiAliasing)
     {
         smoothing = antiAliasing;
         picture.Resize(width, height);
@@ -20,9 +20,6 @@ public sealed class WorldCanvas(GL gl) : IDisposable
             samples.Bind(width, height);
         else
             picture.Bind();
-
-        gl.ClearColor(background.R, background.G, background.B, background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     public void Finish(uint framebuffer, Viewport area, PostLook look)

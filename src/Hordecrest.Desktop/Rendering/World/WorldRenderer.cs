@@ -5,7 +5,7 @@ namespace Hordecrest.Desktop.Rendering;
 /// <summary>Draws what the main camera sees, to the screen or into the camera's texture.</summary>
 public sealed class WorldRenderer(GL gl, TextureCache textures) : IDisposable
 {
-    /// <summary>A texture that is shown this small is smoothed by being shrunk.</summary>
+    /// <summary>A texture that is shown this small is smoothed by being shrunk, and so can be drawn into directly.</summary>
     private const float SupersampledPixelsPerUnit = 0.75f;
 
     private readonly TerrainPass terrain = new(gl);
@@ -26,17 +26,27 @@ public sealed class WorldRenderer(GL gl, TextureCache textures) : IDisposable
             return;
 
         var quality = RenderScene.Quality;
-        if (camera.TargetTexture is { } texture)
+        var look = camera.Object.Get<PostProcessLayer>()?.Look ?? default;
+        if (camera.TargetTexture is not { } texture)
         {
-            var smoothing = viewport.PixelsPerUnit <= SupersampledPixelsPerUnit ? AntiAliasing.None : quality.AntiAliasing;
-            var whole = new Viewport(0, 0, texture.Width, texture.Height);
-            Draw(camera, textures.TargetOf(texture).Handle, whole, texture.Height, smoothing);
+            var height = Math.Min(viewport.Height, quality.MaxHeight);
+            canvas.Begin(Math.Max(1, viewport.Width * height / viewport.Height), height, quality.AntiAliasing);
+            DrawScene(camera, height);
+            Finish(screen, viewport, look);
+        }
+        else if (viewport.PixelsPerUnit <= SupersampledPixelsPerUnit && look == default)
+        {
+            textures.TargetOf(texture).Bind();
+            DrawScene(camera, texture.Height);
         }
         else
         {
-            Draw(camera, screen, viewport, Math.Min(viewport.Height, quality.MaxHeight), quality.AntiAliasing);
+            canvas.Begin(texture.Width, texture.Height, quality.AntiAliasing);
+            DrawScene(camera, texture.Height);
+            Finish(textures.TargetOf(texture).Handle, new Viewport(0, 0, texture.Width, texture.Height), look);
         }
 
+        gl.BindVertexArray(0);
         gl.BindFramebuffer(GLEnum.Framebuffer, screen);
     }
 
@@ -49,11 +59,13 @@ public sealed class WorldRenderer(GL gl, TextureCache textures) : IDisposable
         canvas.Dispose();
     }
 
-    private void Draw(Camera camera, uint framebuffer, Viewport area, int height, AntiAliasing smoothing)
+    private void DrawScene(Camera camera, int height)
     {
         var queue = RenderScene.Collect(camera);
         var view = new WorldView(queue.Frustum, camera.Lighting ?? queue.Lighting, RenderScene.Zone, height);
-        canvas.Begin(Math.Max(1, area.Width * height / area.Height), height, smoothing, camera.BackgroundColor);
+        var background = camera.BackgroundColor;
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.FrontFace(FrontFaceDirection.CW);
 
         DrawOpaque(queue, view);
@@ -63,8 +75,11 @@ public sealed class WorldRenderer(GL gl, TextureCache textures) : IDisposable
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
-        canvas.Finish(framebuffer, area, camera.Object.Get<PostProcessLayer>()?.Look ?? default);
-        gl.BindVertexArray(0);
+    }
+
+    private void Finish(uint framebuffer, Viewport area, PostLook look)
+    {
+        canvas.Finish(framebuffer, area, look);
         DrawCalls++;
     }
 
