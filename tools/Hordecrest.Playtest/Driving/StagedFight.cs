@@ -14,7 +14,7 @@ public static class StagedFight
     private const double SecondsToForm = 1.5;
 
     private static readonly Vector3 Middle = new(2, 0, 6);
-    private static readonly Vector3[] Stations = [new(-3, 0, -6), new(0, 0, 10), new(11, 0, 3)];
+    private static readonly Vector3[] Stations = [new(-1.5f, 0, -2.5f), new(0, 0, 6.5f), new(7, 0, 1.5f)];
     private static readonly int[] Mix = [1, 2, 1, 3, 2, 1, 4, 2, 1, 5];
 
     /// <summary>A player of that rank level, which also chooses the map.</summary>
@@ -28,6 +28,10 @@ public static class StagedFight
         game.RunUntil(() => ResourceManager.CurrentState == ResourceManager.GameState.GameStart);
         game.RunFrames(2);
         BattleWorld.It.GetSystem<CameraFollowSystem>().NearLookingValue = 1;
+
+        // Left to themselves, the weaker armies would run and the player's would chase them out of the picture.
+        BattleWorld.It.GetSystem<TeamAISystem>().Enabled = false;
+        Joystick.AutoFocusTeam = false;
 
         var teams = Enumerable.Range(0, Stations.Length).Select(row => BattleWorld.It.Snapshot.Teams[row].entity)
             .Prepend(CreateTeamSystem.Self.MyTeam).Distinct().ToList();
