@@ -15,6 +15,7 @@ public sealed class EndlessFight : IDisposable
     private readonly int soldierCount;
     private readonly float spacing;
     private readonly List<(Entity Team, Vector3 Anchor)> armies = [];
+    private readonly Query soldiers;
     private Rng random;
 
     public EndlessFight(PlaytestRun run, int soldierCount)
@@ -23,6 +24,7 @@ public sealed class EndlessFight : IDisposable
         spacing = MathF.Sqrt((float)soldierCount / (Columns * Rows)) * RoomPerSoldier;
         random = new Rng(run.Seed);
         Game = run.Start(new GameSetup { Profile = TypicalProfile.AtLevel(Level), Saves = false });
+        soldiers = World.Entities.Query<Soldier, SoldierBattleProperty>();
 
         World.GetSystem<GameOverOverSystem>().Enabled = false;
         ResourceManager.It.SetGameType(ResourceManager.GameType.normal);
@@ -48,7 +50,7 @@ public sealed class EndlessFight : IDisposable
             World.Entities.Get<PlayerMove>(team).input = Vector3.Zero;
             World.Entities.Get<TeamState>(team).position = World.Entities.Get<Translation>(team).Value = anchor;
         }
-        foreach (var soldier in Soldiers)
+        foreach (var soldier in soldiers)
         {
             strengths[World.Entities.Get<TeamProperty>(soldier.Get<Soldier>().team).Index - 1]++;
             missing--;
@@ -65,8 +67,6 @@ public sealed class EndlessFight : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
-
-    private Query Soldiers => field ??= World.Entities.Query<Soldier, SoldierBattleProperty>();
 
     private void Muster(Vector3 anchor)
     {
