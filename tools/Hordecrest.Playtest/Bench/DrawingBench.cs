@@ -9,8 +9,8 @@ public sealed class DrawingBench : BenchSet
     private const int WarmUpFrames = 150;
     private const int TimedFrames = 30;
 
-    /// <summary>Some fall while the frames are timed, and some stand outside the view.</summary>
-    private const int SoldiersMustered = 345;
+    /// <summary>A few more, since some fall while the frames are timed.</summary>
+    private const int SoldiersMustered = 309;
 
     public override IEnumerable<(string Name, object Value)> Measure(PlaytestRun run)
     {
