@@ -13,6 +13,7 @@ public static class TableCatalogue
         Table(() => IconConfig.It),
         Table(() => BuffConfig.It),
         Table(() => SummomConfig.It),
+        Table(() => SummonTemplateConfig.It),
         Table(() => SoldierSynthesisConfig.It),
         Table(() => AIArgConfig.It),
         Table(() => LevelConfig.It),
