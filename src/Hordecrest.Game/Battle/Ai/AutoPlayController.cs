@@ -39,6 +39,15 @@ public sealed class AutoPlayController : Behaviour
     private static IEnumerable<Wait> GoThroughMenu()
     {
         yield return Wait.Seconds(MenuStepSeconds);
+        foreach (var card in UIManager.It.StartPanel.StartSoldierPanel.soldierUIs)
+        {
+            // Nobody is there to close the message that the gold is short.
+            if (card.IsAffordable)
+                card.UpgradeBtnClick();
+            yield return Wait.NextFrame;
+        }
+
+        yield return Wait.NextFrame;
         yield return Wait.Seconds(MenuStepSeconds);
         SceneManager.LoadMap(0);
         yield return Wait.Seconds(MenuStepSeconds);

@@ -21,6 +21,7 @@ public static class ProfileKeys
     public const string EnchantmentPoints = "EnchantmentPointCount";
     public const string EnchantmentPointsTotal = "EnchantmentPointTotalCount";
     public const string EnchantmentCells = "EnchantmentStateDatas";
+    public const string EnchantmentsEverOpened = "TechnologyUpLevelCount";
     public const string Gems = "GemCount";
     public const string ChosenEquipment = "selectEquipIDs";
     public const string Chests = "ChestBoxCounts";
@@ -40,4 +41,6 @@ public static class ProfileKeys
     public const string OfflineMoment = "OffLineTime";
     public const string GuideStep = "CurrentGuideStep";
     public const string PlayerName = "LocalPlayerName";
+
+    public static string TalentState(int soldierType) => "LockTelent_Soldier" + soldierType.ToText();
 }

@@ -5,6 +5,9 @@ public sealed class EquipConfig : BConfig<EquipConfig, EquipConfig.Equip>
 {
     public override string ExcelName => "EquipConfig";
 
+    /// <summary>A change's first value, grown to a level.</summary>
+    public static float Grown(float value, float rate, int level) => value * MathF.Pow(1 + rate, Math.Max(0, level - 1));
+
     public List<Equip> GetDatasByQuality(int quality) => [.. Rows.Where(equip => equip.Quality == quality)];
 
     public List<Equip> GetDatasBySoldierID(int soldierID) => [.. Rows.Where(equip => equip.soldierID == soldierID)];
@@ -72,8 +75,21 @@ public sealed class EquipConfig : BConfig<EquipConfig, EquipConfig.Equip>
 
         public int[] DescIDs { readonly get => field ?? []; set; }
 
+        public readonly int iconID(int level) => AtLevel(IconID, level);
+
+        public readonly bool HasChipsToUpgrade(LocalEquipData held) =>
+            held.level < LevelNeeds.Length && held.chipCount >= LevelNeeds[held.level];
+
+        /// <summary>The first change at a level: that of its own troop if it has one, or else everyone's.</summary>
+        public readonly float MainBonus(int level) => (level, SelfChangeInitValue, OtherChangeInitValue) switch
+        {
+            ( > 0, [> 0 and var own, ..], _) => Grown(own, SelfChangeUpP, level),
+            ( > 0, _, [> 0 and var common, ..]) => Grown(common, OtherChangeUpP, level),
+            _ => 0,
+        };
+
         /// <summary>The text key of the name at a level.</summary>
-        public readonly int nameID(int level) => IconConfig.It.GetData(AtLevel(IconID, level))?.descID ?? 0;
+        public readonly int nameID(int level) => IconConfig.It.GetData(iconID(level))?.descID ?? 0;
 
         /// <summary>The text key of the description at a level.</summary>
         public readonly int descID(int level) => AtLevel(DescIDs, level);

@@ -1,0 +1,159 @@
+namespace Hordecrest.Game.Menus;
+
+/// <summary>One piece of equipment; a press on it opens the drawer that upgrades it for shards and gems.</summary>
+public sealed class StartEquipItem : UiBehaviour
+{
+    private const int FreeKey = 551;
+    private const int GetShardsKey = 791;
+    private const int NextLevelKey = 2812;
+    private const int FullyUpgradedKey = 2813;
+    private const int FromChestsKey = 2814;
+    private const float HopSeconds = 0.2f;
+    private const float HopPauseSeconds = 1;
+
+    private SoldierEquipPopupPanel popup = null!;
+    private Tween? arrowAnim;
+    private float arrowInitY;
+
+    public required ItemSlot Slot { get; init; }
+    public required Text NameT { get; init; }
+    public required Text DescT { get; init; }
+    public required Image PropIcon { get; init; }
+    public required Text PropT { get; init; }
+    public required Slider CountSlider { get; init; }
+    public required Text ClipCountT { get; init; }
+    public required Image SliderFlagImg { get; init; }
+    public required Button ShowUpgradeBtnBtn { get; init; }
+    public required SceneObject UpgradeBtnContent { get; init; }
+    public required Text NextLevelT { get; init; }
+    public required CurrencyButton UpgradeBtn { get; init; }
+    public required SceneObject LockedImg { get; init; }
+    public required Image LockRankImg { get; init; }
+    public required Text LockTipsT { get; init; }
+
+    public EquipConfig.Equip equip { get; private set; }
+
+    /// <summary>0 until the first upgrade.</summary>
+    public int currentLevel { get; private set; }
+
+    public bool CanUpgrade { get; private set; }
+
+    private bool IsMaxed => currentLevel >= equip.LevelNeeds.Length;
+
+    private int GemPrice => equip.LevelNeedGems[currentLevel];
+
+    private bool HasGems => GameInit.It.HasEnoughCurrency(ShopConfig.CurrencyType.Gem, GemPrice);
+
+    public static Sprite? GetPropIcon(int propertyType) => (BuffConfig.PropertyType)propertyType switch
+    {
+        BuffConfig.PropertyType.max_hp or BuffConfig.PropertyType.hp => Art.Get(TroopKit.HealthIcon),
+        BuffConfig.PropertyType.atk => Art.Get(TroopKit.AttackIcon),
+        _ => null,
+    };
+
+    public void Init(EquipConfig.Equip piece, SoldierEquipPopupPanel owner)
+    {
+        (equip, popup) = (piece, owner);
+        PropIcon.Sprite = GetPropIcon(equip.PropertyID[0]);
+        arrowInitY = SliderFlagImg.Transform.LocalPosition.Y;
+        ResetUI();
+        UpgradeBtn.AddListener(UpgradeBtnClick);
+        ShowUpgradeBtnBtn.Clicked += ToggleDrawer;
+    }
+
+    public void UpdateUpgradeBtn()
+    {
+        NextLevelT.Value = NextLevelText();
+        UpgradeBtn.SetColor(CanUpgrade ? ButtonColor.Green : ButtonColor.Blue);
+        UpgradeBtn.text.Color = !CanUpgrade || HasGems ? Color.White : Theme.Red;
+        if (CanUpgrade && GemPrice >= 1)
+        {
+            UpgradeBtn.SetIcon(ShopConfig.CurrencyType.Gem);
+            UpgradeBtn.SetText(GemPrice.ToText());
+            return;
+        }
+
+        UpgradeBtn.HideIcon();
+        UpgradeBtn.SetText(CanUpgrade ? FreeKey : GetShardsKey);
+    }
+
+    public void UpgradeBtnClick()
+    {
+        if (!CanUpgrade)
+        {
+            popup.Close();
+            UIManager.It.StartPanel.ToShopPanel(ShopConfig.ShopType.EquipBox);
+        }
+        else if (GemPayment.TryPay(GemPrice, DeltaDNAMgr.context.upgrade_item))
+        {
+            GameInit.It.ChangeEquipDataCount(equip.ID, changeLevel: 1, -equip.LevelNeeds[currentLevel]);
+            ResetUI();
+            popup.ResetUI();
+            UpdateUpgradeBtn();
+            Slot.Transform.Swell();
+        }
+        else
+        {
+            UpgradeBtnContent.SetActive(false);
+        }
+    }
+
+    private void ToggleDrawer()
+    {
+        UpgradeBtnContent.SetActive(!UpgradeBtnContent.ActiveSelf);
+        UpdateUpgradeBtn();
+    }
+
+    private void ResetUI()
+    {
+        if (GameInit.It.getedMaxLevel < equip.UnlockRank)
+        {
+            ShowLock();
+            return;
+        }
+
+        var held = GameInit.It.getedEquipDatas.GetValueOrDefault(equip.ID);
+        currentLevel = held.level;
+        CanUpgrade = equip.HasChipsToUpgrade(held);
+        Slot.Show(equip.Quality, IconArt.SpriteOf(equip.iconID(currentLevel)), LevelText(currentLevel));
+        NameT.Value = LanguageConfig.Get(equip.nameID(currentLevel));
+        DescT.Value = LanguageConfig.Get(equip.descID(currentLevel));
+        PropT.Value = BonusText(currentLevel);
+        ShowShards(held.chipCount);
+    }
+
+    private void ShowLock()
+    {
+        LockedImg.SetActive(true);
+        LockRankImg.Sprite = Art.Get(LevelConfig.It.GetData(equip.UnlockRank).name);
+        LockTipsT.Value = $"{LanguageConfig.Get(TroopTexts.UnlocksAt)} {LevelText(equip.UnlockRank)}";
+    }
+
+    private void ShowShards(int shards)
+    {
+        int needed = equip.LevelNeeds.ElementAtOrDefault(currentLevel);
+        ClipCountT.Value = IsMaxed ? LanguageConfig.Get(TroopTexts.Max) : $"{shards.ToText()}/{needed.ToText()}";
+        CountSlider.Value = IsMaxed || CanUpgrade ? 1 : (float)shards / needed;
+        CountSlider.Fill?.Sprite = Art.Get(CanUpgrade ? Art.GreenFill : Art.BlueFill);
+        SliderFlagImg.Sprite = Art.Get(CanUpgrade ? "up_arrow_2" : "up_arrow");
+
+        var arrow = SliderFlagImg.Transform;
+        arrowAnim?.Kill();
+        arrow.LocalPosition = arrow.LocalPosition with { Y = arrowInitY };
+        arrowAnim = CanUpgrade ? UtinityLogic.AddLoopJumpAnimTips(arrow, HopSeconds, HopPauseSeconds) : null;
+    }
+
+    private string NextLevelText()
+    {
+        if (IsMaxed)
+            return LanguageConfig.Get(FullyUpgradedKey);
+
+        return CanUpgrade
+            ? LanguageConfig.Format(NextLevelKey, LevelText(currentLevel + 1), BonusText(currentLevel + 1))
+            : LanguageConfig.Get(FromChestsKey);
+    }
+
+    private static string LevelText(int level) => LanguageConfig.Get(TroopTexts.Level) + level.ToText();
+
+    private string BonusText(int level) => $" +{(equip.MainBonus(level) * 100).ToText("f1")}%";
+}

@@ -1,0 +1,27 @@
+namespace Hordecrest.Game.Menus;
+
+/// <summary>The tutorial's notice that a piece of equipment has been upgraded. Only its button closes it.</summary>
+public sealed class UpgradeEquipFinishTipSPanel : PopupPanelBase
+{
+    private const int UpgradeGuideStep = 29;
+
+    public required ItemSlot Slot { get; init; }
+    public required Text DescT { get; init; }
+    public required CurrencyButton CommitBtn { get; init; }
+
+    public void Init(string desc, int equipID)
+    {
+        var equip = EquipConfig.It.GetData(equipID);
+        int level = GameInit.It.getedEquipDatas.GetValueOrDefault(equipID).level;
+        Slot.Show(equip.Quality, IconArt.SpriteOf(equip.iconID(level)), LanguageConfig.Get(TroopTexts.Level) + level.ToText());
+        DescT.Value = desc;
+        CommitBtn.AddListener(Confirm);
+    }
+
+    private void Confirm()
+    {
+        Close();
+        if (UIManager.It.GuideControl is { CurrentGuideStep: UpgradeGuideStep } guide)
+            guide.NextStep(0);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Hordecrest.Game.Menus;
+
+/// <summary>The pieces that the troops page and its popups have in common.</summary>
+public static class TroopKit
+{
+    public const float CardWidth = Screen.Width - 2 * Theme.Margin;
+    public const string RoyalPanel = "panel_royal";
+    public const string HealthIcon = "hpIcon";
+    public const string AttackIcon = "DamegeIcon";
+
+    public static string PreviewOf(int soldierType) => $"Soldier{soldierType.ToText()}_preview";
+
+    /// <summary>A square of meadow and sky for a troop to stand in.</summary>
+    public static RectTransform Stand(this Transform parent, Place place) => parent.Picture(place, "troop_stand").RectTransform;
+
+    /// <summary>The king before turning rays.</summary>
+    public static void KingPortrait(this Transform parent, Place place)
+    {
+        var box = parent.Box(place, "King");
+        box.Rays(Place.Fill(-6), Theme.Gold.WithAlpha(0.6f));
+        box.Icon(Place.Fill(4), PreviewOf(SoldierTypes.King));
+    }
+
+    /// <summary>The word for level and, returned, the number after it.</summary>
+    public static Text LevelLabel(this Transform parent, Place place, bool onParchment)
+    {
+        var row = parent.Row(place, 8, Anchor.Left);
+        Text Part(Caption caption) => (onParchment
+            ? row.InkLabel(Place.Sized(0, row.Height), caption, 36, color: Theme.Brown)
+            : row.Label(Place.Sized(0, row.Height), caption, 38)).FitWidth();
+
+        Part(TroopTexts.Level);
+        return Part("");
+    }
+
+    public static Text PowerLabel(this Transform parent, Place place, bool onParchment) =>
+        parent.IconLabel(place, Art.Power, "", 40, Anchor.Left).With(text =>
+            (text.Color, text.Outline) = onParchment ? (Theme.Orange, null) : (Theme.Gold, text.Outline));
+
+    /// <summary>A label for the player's name, which is never read as markup.</summary>
+    public static Text NameLabel(this Transform parent, Place place) =>
+        parent.Label(place, "", 50, Anchor.Left).With(text => text.ReadsTags = false);
+
+    /// <summary>Has something swell and spring back, to show that it has just grown.</summary>
+    public static void Swell(this Transform target)
+    {
+        const float PeakScale = 1.18f, Seconds = 0.3f;
+        target.KillTweens();
+        target.LocalScale = new Vector3(PeakScale);
+        target.TweenScale(1, Seconds).Eased(Ease.OutBack).Unscaled();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Hordecrest.Game.Menus;
+
+/// <summary>The message that gold or gems are short, with a way to get more.</summary>
+public static class Shortage
+{
+    private const int OkKey = 65;
+    private const int GetKey = 664;
+
+    public static void Offer(ShopConfig.CurrencyType type)
+    {
+        string message = StartPanel.CurrencyNoEnoughLanguage(type);
+        UIManager.It.OpenOnePublicPopupPanel(message, message, LanguageConfig.Get(OkKey), null)
+            .ShowOpenMiniShopBtn($"{LanguageConfig.Get(GetKey)} {StartShopPanel.CurrencyToString(0, type)}", () => OpenShopFor(type));
+    }
+
+    private static void OpenShopFor(ShopConfig.CurrencyType type) =>
+        UIManager.It.StartPanel.ToShopPanel(type == ShopConfig.CurrencyType.Gem ? ShopConfig.ShopType.Gem : ShopConfig.ShopType.Gold);
+}
