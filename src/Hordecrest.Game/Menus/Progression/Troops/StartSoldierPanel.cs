@@ -7,7 +7,7 @@ public sealed class StartSoldierPanel : StartBasePanel
     public required KingUIItem KingUIItem { get; init; }
 
     /// <summary>Each troop's card, at its id less one; empty until the menu is built.</summary>
-    public IReadOnlyList<SoldierUIItem> soldierUIs { get; private set; } = [];
+    public SoldierUIItem[] soldierUIs { get; private set; } = [];
 
     public override void Init(StartPanel startPanel, MainMenuItem mainMenuItem)
     {
