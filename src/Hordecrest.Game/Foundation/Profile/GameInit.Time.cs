@@ -45,7 +45,7 @@ public sealed partial class GameInit
         if (OffLineTime > ToleratedAbsenceSeconds && !UIManager.It.GuideControl.InGuide)
         {
             GameOverOverSystem.GameOver = true;
-            // UIManager.It.StartPanel.StartTopPanel.GetOffLineAward(OffLineTime, playerLevel);
+            UIManager.It.StartPanel.StartTopPanel.GetOffLineAward(OffLineTime);
         }
 
         SetTalentWaitsByClock();

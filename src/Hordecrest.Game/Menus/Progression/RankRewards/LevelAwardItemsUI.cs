@@ -1,0 +1,69 @@
+namespace Hordecrest.Game.Menus;
+
+/// <summary>A level's rewards, and the button that grants them once.</summary>
+public sealed class LevelAwardItemsUI : UiBehaviour
+{
+    private const string FirstClaimKey = "FirstGetLevelAward";
+    private const float ClaimedScale = 0.8f;
+
+    private readonly List<ItemSlot> BasicItems = [];
+    private List<AwardShowPopupPanel.ItemData> basicItemDatas = [];
+    private int level;
+
+    public required Image Card { get; init; }
+    public required RectTransform ItemContent { get; init; }
+    public required CurrencyButton ItemBtn { get; init; }
+    public required Image awardedImg { get; init; }
+    public required Image LockImg { get; init; }
+
+    private bool CanClaim => RankLadder.IsReached(level) && !RankLadder.IsClaimed(level);
+
+    public void Init(int rankLevel)
+    {
+        level = rankLevel;
+        basicItemDatas = RankLadder.RewardsOf(level);
+        BasicItems.AddRange(basicItemDatas.Select(CreateItem));
+        ItemBtn.AddListener(GetBasicAward);
+    }
+
+    public void ResetUI()
+    {
+        var tint = Card.Color = RankLadder.TintOf(level);
+        foreach (var item in BasicItems)
+            item.Card.Color = item.Icon.Color = tint;
+
+        bool isClaimed = RankLadder.IsReached(level) && RankLadder.IsClaimed(level);
+        ItemBtn.SetActive(CanClaim);
+        awardedImg.SetActive(isClaimed);
+        LockImg.SetActive(!RankLadder.IsReached(level));
+        ItemContent.LocalScale = new Vector3(isClaimed ? ClaimedScale : 1);
+    }
+
+    public void GetBasicAward()
+    {
+        if (!CanClaim)
+            return;
+
+        GameInit.It.ChangeLevelAwardFlag(level, 1);
+        ResetUI();
+        AwardShowPopupPanel.GetAward(basicItemDatas, DeltaDNAMgr.context.LevelAward, "LevelAward_" + level.ToText());
+        AnalyticsMgr.ClaimRankAward(level);
+        UIManager.It.StartPanel.OpenGetAwardPanel(basicItemDatas);
+        ReportFirstClaim();
+    }
+
+    private static void ReportFirstClaim()
+    {
+        if (Prefs.HasKey(FirstClaimKey))
+            return;
+
+        Prefs.SetString(FirstClaimKey, "");
+        DeltaDNAMgr.ftue_flow(UIManager.It.GuideControl.CurrentGuideStep, "-claim tiered rewards");
+    }
+
+    private ItemSlot CreateItem(AwardShowPopupPanel.ItemData reward) => LevelAwardItemView.CreateSlot(ItemContent).With(slot =>
+        slot.Show(
+            StartShopPanel.GetCurrecyQuality(reward.currencyType, reward.Arg0),
+            StartShopPanel.CurrencyShowToSprite(reward.currencyType, reward.Arg0),
+            reward.CountText));
+}

@@ -1,0 +1,25 @@
+namespace Hordecrest.Game.Menus;
+
+/// <summary>Lays out the main tab's bubble for a waiting rank reward.</summary>
+public static class LevelAwardTipsUIView
+{
+    private const int ClaimKey = 2615;
+    private const float NudgeSeconds = 0.6f;
+
+    public static LevelAwardTipsUI Create(Transform page, Place place)
+    {
+        var root = page.Box(place, nameof(LevelAwardTipsUI), active: false);
+        var bubble = root.Panel(Place.Fill(), Art.OutlinedPanel);
+        bubble.Picture(Place.Left(56, 40, -40, -22), Art.BubbleTail).Transform.LocalRotation = Mathx.Euler(new Vector3(0, 0, -90));
+        bubble.InkLabel(Place.AcrossBottom(46, 12, 8), ClaimKey, 36, color: Theme.DarkGreen);
+        root.TweenScale(1.06f, NudgeSeconds).Eased(Ease.InOutSine).Looped(mode: LoopMode.Yoyo);
+        bubble.Add(new DisableButtonOnPan_MainMenu());
+        return root.Add(new LevelAwardTipsUI
+        {
+            ItemParent = bubble.Row(Place.AcrossTop(80, 14), spacing: -26),
+            EnterLevelPanelBtn = bubble.Pressable(),
+        });
+    }
+
+    public static Image CreateIcon(Transform row) => row.Icon(Place.Sized(76, 76), null);
+}
