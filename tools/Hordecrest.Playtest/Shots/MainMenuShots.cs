@@ -53,8 +53,8 @@ public sealed class MainMenuShots : ShotSet
         profile.ChangeAllGoldAddGift();
         profile.ChangeGemVIP();
         profile.ChangeStateTimer(GameInit.GoldBlessing, 1500);
-        Prefs.SetString(OfferKeys.OpenedStartPack, "");
-        Prefs.SetString(OfferKeys.OpenedEquipGift, "");
+        OfferKeys.Raise(OfferKeys.StartPackOpened);
+        OfferKeys.Raise(OfferKeys.EquipPackOpened);
         Menu.StartMainPanel.ShowNewGiftBtn();
         Menu.StartMainPanel.ShowEquipGiftBtn();
     }

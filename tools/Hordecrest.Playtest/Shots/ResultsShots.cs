@@ -11,7 +11,7 @@ public sealed class ResultsShots : ShotSet
     public override IEnumerable<Shot> Shots() =>
     [
         new("results-victory", game => EndBattle(game, place: 0)) { SettleSeconds = UntilTheBarRests },
-        new("results-gems", game => game.Click("BackStartBtn")) { Continues = true, SettleSeconds = 3 },
+        new("results-gems", game => game.Click("BackBtn")) { Continues = true, SettleSeconds = 3 },
         new("results-defeat", game => EndBattle(game, place: 8))
         {
             Setup = new() { Profile = TypicalProfile.AtLevel(46) },

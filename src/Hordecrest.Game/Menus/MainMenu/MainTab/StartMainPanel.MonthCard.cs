@@ -12,6 +12,8 @@ public sealed partial class StartMainPanel
 
     private static bool IsDailyAwardDue => HasMonthCard && !GameInit.It.TodayVipIsAward();
 
+    public void ShowMouthCardBtn() => MouthCardBtn.SetActive(Prefs.HasKey(OfferKeys.MonthCardsOpened));
+
     public void OpenVipAwardPanel()
     {
         if (!IsDailyAwardDue)
@@ -31,6 +33,7 @@ public sealed partial class StartMainPanel
 
     private void InitMonthCard()
     {
+        ShowMouthCardBtn();
         if (!HasMonthCard || IsDailyAwardDue)
             MouthCardBtn.ShowRedPoint();
         IsVipBtnFlag.SetActive(HasMonthCard);

@@ -3,8 +3,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>The buttons of the timed offers.</summary>
 public sealed partial class StartMainPanel
 {
-    private const int StarterPackSeconds = 172800;
-    private const int OfferSeconds = 86400;
     private const int StarterPackId = 1;
     private const int EquipmentPackId = 2;
     private const int EnchantmentPackId = 3;
@@ -20,36 +18,36 @@ public sealed partial class StartMainPanel
     public void ShowNewGiftBtn()
     {
         NewGiftBtn.SetActive(false);
-        if (!Prefs.HasKey(OfferKeys.OpenedStartPack) || Prefs.HasKey(OfferKeys.BuyedStartPack))
+        if (!Prefs.HasKey(OfferKeys.StartPackOpened) || Prefs.HasKey(OfferKeys.StartPackBought))
             return;
 
-        if (!Prefs.HasKey(OfferKeys.NewGiftCloseTime))
-            Prefs.SetInt(OfferKeys.NewGiftCloseTime, GameInit.getCurrentTime() + StarterPackSeconds);
-        NewGiftCloseTime = Prefs.GetInt(OfferKeys.NewGiftCloseTime);
+        if (!Prefs.HasKey(OfferKeys.StartPackEnd))
+            Prefs.SetInt(OfferKeys.StartPackEnd, GameInit.getCurrentTime() + OfferKeys.StartPackSeconds);
+        NewGiftCloseTime = Prefs.GetInt(OfferKeys.StartPackEnd);
         NewGiftBtn.SetActive(GameInit.getCurrentTime() < NewGiftCloseTime);
     }
 
     public void ShowOfflineGiftBtn() => OfflineGiftBtn.SetActive(
-        IsRunning(OfferKeys.OpenedOfflineGift, OfferKeys.OfflineGiftBtnCloseTime)
+        IsRunning(OfferKeys.GoldBoostsOpened, OfferKeys.GoldBoostsButtonEnd)
         && !(GameInit.It.OfflineGoldAddGift && GameInit.It.AllGoldAddGift));
 
-    public void ShowEquipGiftBtn() => EquipGiftBtn.SetActive(IsRunning(OfferKeys.OpenedEquipGift, OfferKeys.EquipGiftBtnCloseTime));
+    public void ShowEquipGiftBtn() => EquipGiftBtn.SetActive(IsRunning(OfferKeys.EquipPackOpened, OfferKeys.EquipButtonEnd));
 
     public void ShowTechGiftBtn() => TechGiftBtn.SetActive(
-        IsRunning(OfferKeys.OpenedTechGift, OfferKeys.TechGiftBtnCloseTime) && !Prefs.HasKey(OfferKeys.BuyedTechGift));
+        IsRunning(OfferKeys.TechPackOpened, OfferKeys.TechButtonEnd) && !Prefs.HasKey(OfferKeys.TechPackBought));
 
     private static bool IsRunning(string revealedKey, string closeTimeKey)
     {
         int now = GameInit.getCurrentTime();
-        return Prefs.HasKey(revealedKey) && now < StoredValue.Int(closeTimeKey, now + OfferSeconds);
+        return Prefs.HasKey(revealedKey) && now < StoredValue.Int(closeTimeKey, now + OfferKeys.ButtonSeconds);
     }
 
     private void InitOffers()
     {
         // These three count as revealed from the first start.
-        Prefs.SetString(OfferKeys.OpenedOfflineGift, "");
-        Prefs.SetString(OfferKeys.OpenedTechGift, "");
-        Prefs.SetString(OfferKeys.OpenedMouthCardGift, "");
+        OfferKeys.Raise(OfferKeys.GoldBoostsOpened);
+        OfferKeys.Raise(OfferKeys.TechPackOpened);
+        OfferKeys.Raise(OfferKeys.MonthCardsOpened);
 
         ShowNewGiftBtn();
         ShowOfflineGiftBtn();

@@ -29,7 +29,7 @@ public static class StartMainPanelView
         var left = page.Column(Place.TopLeft(OfferSize.X, 620, 14, OffersTop), spacing: 30);
         var right = page.Column(Place.TopRight(OfferSize.X, 620, 14, OffersTop), spacing: 30);
         var starter = Offer(left, "NewGiftBtn", "offer_starter", StarterKey);
-        var monthCard = Offer(right, "MouthCardBtn", "offer_month_card", MonthCardKey).With(button => button.SetActive(true));
+        var monthCard = Offer(right, "MouthCardBtn", "offer_month_card", MonthCardKey);
 
         var start = page.ButtonFace(Place.Bottom(560, 210, y: 232), ButtonColor.Gold).Named("StartBtn").RectTransform;
         start.Label(Place.AcrossTop(116, 12, 20), BattleKey, 100);

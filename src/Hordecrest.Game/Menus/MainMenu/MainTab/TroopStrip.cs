@@ -3,7 +3,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>The main tab's sideways list of troops, with arrows where more of it lies.</summary>
 public sealed class TroopStrip : UiBehaviour
 {
-    private const int TroopCount = 5;
     private const int LevelKey = 41;
     private const float EndSlack = 5;
 
@@ -15,7 +14,7 @@ public sealed class TroopStrip : UiBehaviour
 
     public void Init(Action<int> openDetails)
     {
-        foreach (int soldierID in Enumerable.Range(1, TroopCount))
+        foreach (int soldierID in Enumerable.Range(1, GameInit.SoldierTypeCount))
         {
             var (button, level) = TroopStripView.CreateChip(List.Content, soldierID);
             button.Clicked += () => openDetails(soldierID);

@@ -56,7 +56,7 @@ public sealed partial class EndPanel
         const int Hundredths = 100, TenThousandths = 10000;
         var profile = GameInit.It;
         float blessing = profile.GetStateDurationTime(GameInit.GoldBlessing) >= 1
-            ? BlessedGoldFactor + ResourceManager.It.AllEnchantmentManager.GetLocalValue(TeamPropChangeType.FightingGold_Per)
+            ? BlessedGoldFactor + ResourceManager.It.AllEnchantmentManager.GetLocalValue(AllEnchantmentManager.TeamPropChangeType.FightingGold_Per)
             : 1;
         var gold = LevelConfig.It.GetData(profile.getedMaxLevel).base_gold + UIManager.It.TakeGamingGetGoldCount();
         gold = gold * (int)(blessing * Hundredths) / Hundredths;

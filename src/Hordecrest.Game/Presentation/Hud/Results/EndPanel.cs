@@ -63,7 +63,7 @@ public sealed partial class EndPanel : UiBehaviour
         if (place >= PlacesThatExtendAStreak || score < 1)
             profile.SetSuccessionCount(0, profile.FailionCount + 1);
         else
-            profile.SetSuccessionCount(CreateTeamSystem.Self.IsVictoryEnhangeLevel ? 0 : profile.SuccessionCount + 1, 0);
+            profile.SetSuccessionCount(CreateTeamSystem.IsVictoryEnhangeLevel ? 0 : profile.SuccessionCount + 1, 0);
     }
 
     private static void DeclareVictory()

@@ -27,7 +27,7 @@ public static class EndPanelView
         var gold = Prize(loot, Art.Gold, Theme.Gold);
 
         var buttons = root.Row(Place.Bottom(Width, 170, y: 80), Theme.Margin);
-        var back = buttons.Button(Place.Sized(400, 170), ButtonColor.Green, CollectKey, 60).Named("BackStartBtn");
+        var back = buttons.Button(Place.Sized(400, 170), ButtonColor.Green, CollectKey, 60).Named("BackBtn");
         var (video, doubled) = buttons.DoublingButton(Place.Sized(480, 170), RewardedPlacement.GameOverDouble);
 
         return root.Add(new EndPanel
