@@ -10,6 +10,7 @@ public sealed class GameRun : IDisposable
     private GameRun(GameRunSetup setup)
     {
         this.setup = setup;
+        Store = setup.Store ?? new MemoryPreferenceStore();
         if (setup.TutorialDone)
             Store.SetInt(ProfileKeys.GuideStep, GuideControl.totalGuideStep + 1);
         setup.Profile?.Invoke(Store);
@@ -19,7 +20,7 @@ public sealed class GameRun : IDisposable
 
     public Host Host { get; private set; }
 
-    public MemoryPreferenceStore Store { get; private set; } = new();
+    public MemoryPreferenceStore Store { get; private set; }
 
     public ManualClock Clock { get; } = new();
 

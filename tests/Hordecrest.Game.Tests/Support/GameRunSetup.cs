@@ -9,6 +9,9 @@ public sealed record GameRunSetup
 
     public bool TutorialDone { get; init; } = true;
 
+    /// <summary>A saved game to start from, in place of an empty one.</summary>
+    public MemoryPreferenceStore? Store { get; init; }
+
     /// <summary>Writes the store before the first start.</summary>
     public Action<IPreferenceStore>? Profile { get; init; }
 

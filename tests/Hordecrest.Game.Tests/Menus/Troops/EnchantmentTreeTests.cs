@@ -1,0 +1,64 @@
+using static Hordecrest.Game.Tests.Menus.TroopsPlay;
+
+namespace Hordecrest.Game.Tests.Menus;
+
+public sealed class EnchantmentTreeTests
+{
+    private const string TwoRows = """
+        [{ "RowID": 1, "ReqRankLevel": 1, "PointCost": 1, "BLUE1": 1, "PURPLE1": 0, "RED1": 10 },
+         { "RowID": 2, "ReqRankLevel": 1, "PointCost": 2, "BLUE1": 2, "PURPLE1": 7, "RED1": 11 }]
+        """;
+
+    [Theory]
+    [InlineData(1, 5, "Unlocks at Rank ")]
+    [InlineData(20, 1, "Rune Points needed")]
+    public void ACellNeedsTheOneAboveItsRankAndItsPoints(int rank, int points, string refusal)
+    {
+        using var game = OpenTree(Profile(rank), points);
+        var details = PressCell(game, 1, 0);
+        Assert.False(details.IsDestroyed);
+        game.Press(details.ExitBtn!);
+
+        PressCell(game, 0, 0);
+        PressCell(game, 1, 0);
+        Assert.StartsWith(refusal, Message!.DescT.Value);
+        Assert.Equal((2, points - 1), (GameInit.It.kingLevel, GameInit.It.EnchantmentPointCount));
+
+        // The king's card counts the new cell's bonus as well as his new level.
+        Assert.Equal(ConvertTools.NumToString(SoldierUIItem.PowerCompute(SoldierTypes.King, 2)), Page.KingUIItem.Figures.KingPowerT.Value);
+        Assert.Equal(points > 1, Page.KingUIItem.EnchantmentBtnRedpoint.IsShow);
+    }
+
+    [Theory]
+    [InlineData(39, 39, 3, 0)]
+    [InlineData(100, 60, 1, 3)]
+    public void AResetOfAShortTreeRefundsEveryPointForFortyGems(int gems, int gemsLeft, int kingLevel, int points)
+    {
+        using var game = OpenTree(Profile(gems: gems).WithTable("EnchantmentUIConfig", TwoRows), points: 3);
+        PressCell(game, 0, 0);
+        PressCell(game, 1, 0);
+        game.Press(Tree.ResetBtn);
+        game.DoublePress(Message!.CommitBtn);
+
+        Assert.Equal(kingLevel == 1, Tree.AllItems[1][0].LockImg.Object.ActiveSelf);
+        game.Restart(kill: true);
+        Assert.Equal((gemsLeft, kingLevel, points), (GameInit.It.GemCount, GameInit.It.kingLevel, GameInit.It.EnchantmentPointCount));
+        Assert.Empty(game.Log.Errors);
+    }
+
+    private static GameRun OpenTree(GameRunSetup setup, int points)
+    {
+        var game = GameRun.InMainMenu(setup).OnTroopsPage();
+        GameInit.It.ChangeEnchantmentPointCount(points - GameInit.It.EnchantmentPointCount);
+        game.Press(Page.KingUIItem.EnchantmentBtn);
+        return game;
+    }
+
+    private static EnchantmentItemPropPanel PressCell(GameRun game, int row, int index)
+    {
+        game.Press(Tree.AllItems[row][index]);
+        var details = Scene.Find<EnchantmentItemPropPanel>()!;
+        game.Press(details.OpenBtn);
+        return details;
+    }
+}

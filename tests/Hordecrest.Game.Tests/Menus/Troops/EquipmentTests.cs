@@ -1,0 +1,69 @@
+using static Hordecrest.Game.Foundation.EquipConfig;
+using static Hordecrest.Game.Tests.Menus.TroopsPlay;
+
+namespace Hordecrest.Game.Tests.Menus;
+
+public sealed class EquipmentTests
+{
+    private const int Spear = 1;
+    private const int Shield = 2;
+
+    private static SoldierEquipPopupPanel? Popup => Scene.Find<SoldierEquipPopupPanel>();
+
+    [Theory]
+    [InlineData(0, 2, 0, 1, 0, 0, " +6.0%")]
+    [InlineData(2, 9, 10, 3, 1, 0, " +8.1%")]
+    [InlineData(2, 9, 9, 2, 9, 9, " +7.0%")]
+    public void AnUpgradeTakesShardsAndGemsOrNothing(
+        int level, int shards, int gems, int levelAfter, int shardsAfter, int gemsAfter, string bonus)
+    {
+        using var game = Holding(new LocalEquipData(Spear, level, shards), gems);
+        var power = Spearman.power;
+        Assert.True(Spearman.EquipRedPoint.IsShow);
+
+        var row = PressUpgrade(game, Spear);
+        bool bought = levelAfter > level;
+        Assert.Equal(new LocalEquipData(Spear, levelAfter, shardsAfter), GameInit.It.getedEquipDatas[Spear]);
+        Assert.Equal((gemsAfter, bonus, bought), (GameInit.It.GemCount, row.PropT.Value, Message is null));
+
+        Popup!.Close();
+        Assert.Equal((bought, !bought), (Spearman.power > power, Spearman.EquipRedPoint.IsShow));
+    }
+
+    [Theory]
+    [InlineData(Spear, 1, 3)]
+    [InlineData(Spear, 8, 99)]
+    [InlineData(Shield, 0, 99)]
+    public void APieceShortOfShardsOrLevelsOrRankIsNotUpgraded(int id, int level, int shards)
+    {
+        var held = new LocalEquipData(id, level, shards);
+        using var game = Holding(held, gems: 500);
+        PressUpgrade(game, id);
+
+        Assert.Null(Popup);
+        Assert.Equal((held, 500), (GameInit.It.getedEquipDatas[id], GameInit.It.GemCount));
+    }
+
+    [Fact]
+    public void TheBestPiecesSortFirstAndAnEffectListsHealthOnce()
+    {
+        using var game = Holding(new LocalEquipData(4, 2, 0), gems: 0);
+        var sorted = EquipListContent.Sort(((int[])[1, 2, 4, 3]).Select(id => EquipConfig.It.GetData(id)));
+
+        Assert.Equal([3, 2, 4, 1], sorted.Select(equip => equip.ID));
+        Assert.Single(EquipListContent.GetEquipEffect(EquipConfig.It.GetData(Shield), 2).Split('\n'), line => line.Contains("9.3%"));
+    }
+
+    private static GameRun Holding(LocalEquipData held, int gems) =>
+        GameRun.InMainMenu(Profile(rank: 3, spearmanLevel: 10, gems: gems, more: store => store.SetString(ProfileKeys.Equipment, held.ToString())))
+            .OnTroopsPage();
+
+    private static StartEquipItem PressUpgrade(GameRun game, int id)
+    {
+        game.Press(Spearman.OpenEquipPanelBtn);
+        var row = Popup!.EquipListContent.startEquipItems.Single(item => item.equip.ID == id);
+        game.Press(row.ShowUpgradeBtnBtn);
+        game.Press(row.UpgradeBtn);
+        return row;
+    }
+}
