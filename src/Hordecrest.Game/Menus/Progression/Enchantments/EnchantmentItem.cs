@@ -19,6 +19,7 @@ public sealed class EnchantmentItem : UiBehaviour
         fire,
     }
 
+    public required Image CardImg { get; init; }
     public required Image CampImg { get; init; }
     public required Image FlagImg { get; init; }
     public required Image IconImg { get; init; }
@@ -60,6 +61,7 @@ public sealed class EnchantmentItem : UiBehaviour
             FadeFrameIn();
 
         FlagImg.Sprite = Art.Get(UnLocked ? "Enchantments_btn_purple" : isLocked ? "Enchantments_btn_gray" : "Enchantments_btn_green");
+        CardImg.Sprite = Art.Get(isLocked ? "Enchantments_bg_closed" : "Enchantments_bg_ready");
         IconImg.Color = DescT.Color = isLocked ? LockedTint : Color.White;
         DescT.Outline = isLocked ? null : Theme.Ink;
         CampImg.SetActive(UnLocked);

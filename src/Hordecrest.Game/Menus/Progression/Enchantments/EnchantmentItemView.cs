@@ -16,7 +16,8 @@ public static class EnchantmentItemView
         if (rowIndex > 0)
             row.Picture(Place.TopLeft(20, Gap, left + Width / 2 - 10), Art.Solid, Theme.Brown);
 
-        var cell = row.Picture(Place.BottomLeft(Width, Height, left), "Enchantments_bg_closed").Named("Cell").RectTransform;
+        var card = row.Picture(Place.BottomLeft(Width, Height, left), null).Named("Cell");
+        var cell = card.RectTransform;
         var camp = cell.Picture(Place.Fill(), null);
         var effect = cell.Box(FramePlace, "Effect", active: false);
         var glow = effect.Picture(Place.Fill(-36), Art.Glow, Color.White.WithAlpha(0.7f));
@@ -25,6 +26,7 @@ public static class EnchantmentItemView
         var price = cell.Picture(Place.TopRight(98, 56, 8, 116), "price_tag").RectTransform;
         return cell.Add(new EnchantmentItem
         {
+            CardImg = card,
             CampImg = camp,
             Effect = effect.Object,
             EffectChild = glow.Object,

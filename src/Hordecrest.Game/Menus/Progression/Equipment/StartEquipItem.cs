@@ -23,6 +23,7 @@ public sealed class StartEquipItem : UiBehaviour
     public required Slider CountSlider { get; init; }
     public required Text ClipCountT { get; init; }
     public required Image SliderFlagImg { get; init; }
+    public required Image UpgradeCue { get; init; }
     public required Button ShowUpgradeBtnBtn { get; init; }
     public required SceneObject UpgradeBtnContent { get; init; }
     public required Text NextLevelT { get; init; }
@@ -119,6 +120,8 @@ public sealed class StartEquipItem : UiBehaviour
         NameT.Value = LanguageConfig.Get(equip.nameID(currentLevel));
         DescT.Value = LanguageConfig.Get(equip.descID(currentLevel));
         PropT.Value = BonusText(currentLevel);
+        UpgradeCue.Sprite = Art.Get(Art.ButtonFace(CanUpgrade ? ButtonColor.Green : ButtonColor.Blue));
+        UpgradeCue.SetActive(!IsMaxed);
         ShowShards(held.chipCount);
     }
 

@@ -5,7 +5,7 @@ public static class StartEquipItemView
 {
     public const float Width = 900;
 
-    private const int DetailsKey = 2815;
+    private const int UpgradeKey = 2815;
     private const float Height = 256;
     private const float TextLeft = 236;
 
@@ -21,12 +21,14 @@ public static class StartEquipItemView
         var name = face.InkLabel(Place.TopLeft(400, 60, TextLeft, 16), "", 44, Anchor.Left);
         var bonusIcon = face.Icon(Place.TopRight(54, 54, 190, 20), null);
         var bonus = face.InkLabel(Place.TopRight(170, 60, 22, 16), "", 42, Anchor.Right, Theme.DarkGreen);
-        var description = face.InkLabel(Place.TopLeft(640, 84, TextLeft, 76), "", 32, Anchor.Left, Theme.Brown);
+        var description = face.InkLabel(Place.TopLeft(640, 84, TextLeft, 76), "", 32, Anchor.Left);
         var bar = face.Bar(Place.BottomLeft(380, 56, TextLeft + 24, 26), Art.BlueFill);
         var shards = bar.RectTransform.Label(Place.Fill(), "", 36);
         var arrow = face.Icon(Place.BottomLeft(68, 68, TextLeft - 4, 20), null);
-        face.ButtonFace(Place.BottomRight(216, 76, 22, 16), ButtonColor.Blue).With(it => it.RaycastTarget = false)
-            .RectTransform.Label(Place.Fill(8, 2, 8, 10), DetailsKey, 36);
+
+        // The whole row is the button; this only shows that it can be pressed.
+        var cue = face.ButtonFace(Place.BottomRight(216, 76, 22, 16), ButtonColor.Blue).With(it => it.RaycastTarget = false);
+        cue.RectTransform.Label(Place.Fill(8, 2, 8, 10), UpgradeKey, 36);
 
         var cover = face.Picture(Place.Fill(), "panel_locked").Hidden().RectTransform;
         cover.Icon(Place.Left(124, 124, 56), Art.Lock);
@@ -40,6 +42,7 @@ public static class StartEquipItemView
             CountSlider = bar,
             ClipCountT = shards,
             SliderFlagImg = arrow,
+            UpgradeCue = cue,
             ShowUpgradeBtnBtn = face.Pressable(),
             UpgradeBtnContent = drawer.Object,
             NextLevelT = drawer.Label(Place.Fill(32, 8, 350, 14), "", 38, Anchor.Left),

@@ -49,7 +49,7 @@ public static class SoldierPropPanelView
         Row(section, icon).InkLabel(Place.Fill(IconRoom, 4, 12, 4), text, 30, Anchor.Left, isLearnt ? Theme.Ink : Theme.Brown);
 
     private static RectTransform Row(RectTransform section, Sprite? icon) =>
-        section.Picture(Place.Sized(Width, RowHeight), Art.Inset).RectTransform
+        section.Picture(Place.Sized(section.Object.Get<GridLayout>()!.CellSize.X, RowHeight), Art.Inset).RectTransform
             .With(row => row.Icon(Place.Left(72, 72, 16), null).Sprite = icon);
 
     private static Text Figure(RectTransform body, int index, string icon, int nameKey)

@@ -10,6 +10,11 @@ public sealed partial class SoldierUIItem
 
     private const int SpeedUpQuestionKey = 512;
 
+    // Deep shades, since white words lie over them.
+    private static readonly Color ClimbingFill = Color.Rgb(0x3b7fdd);
+    private static readonly Color WaitingFill = Theme.Orange;
+    private static readonly Color FinishedFill = Theme.DarkGreen;
+
     public required Slider TalentBar { get; init; }
     public required Image TalentIcon { get; init; }
     public required Text NextTelentDescT { get; init; }
@@ -105,7 +110,7 @@ public sealed partial class SoldierUIItem
                 break;
             case UnlockState.locked:
                 NextTelentDescT.Value = IconArt.TextOf(PendingTalent.iconID);
-                ShowTalent(PendingTalent.iconID, 1, Art.GreenFill);
+                ShowTalent(PendingTalent.iconID, 1, FinishedFill);
                 break;
         }
     }
@@ -129,13 +134,13 @@ public sealed partial class SoldierUIItem
         if (next.iconID < 1)
         {
             NextTelentDescT.Value = "";
-            ShowTalent(PendingTalent.iconID, 1, Art.GoldFill);
+            ShowTalent(PendingTalent.iconID, 1, FinishedFill);
             return;
         }
 
         string when = $"{LanguageConfig.Get(TroopTexts.UnlocksAt)} {LanguageConfig.Get(TroopTexts.Level)} {next.level.ToText()}";
         NextTelentDescT.Value = $"{when}: {IconArt.TextOf(next.iconID)}";
-        ShowTalent(next.iconID, next.progress, Art.BlueFill);
+        ShowTalent(next.iconID, next.progress, ClimbingFill);
     }
 
     private void ShowWait()
@@ -146,13 +151,13 @@ public sealed partial class SoldierUIItem
         GemUnlockSpeedUpBtnT.Value = UnlockNeedGem.ToText();
         UnlockTimerT.Value = UtinityLogic.IntToTimeString((int)WaitSecondsLeft);
         UnlockDescT.Value = IconArt.TextOf(talent.iconID);
-        ShowTalent(talent.iconID, 1 - WaitShareLeft, Art.GoldFill);
+        ShowTalent(talent.iconID, 1 - WaitShareLeft, WaitingFill);
     }
 
-    private void ShowTalent(int iconId, float progress, string fill)
+    private void ShowTalent(int iconId, float progress, Color fill)
     {
         TalentIcon.Sprite = IconArt.SpriteOf(iconId) ?? Art.Get(Art.Star);
         TalentBar.Value = progress;
-        TalentBar.Fill?.Sprite = Art.Get(fill);
+        TalentBar.Fill?.Color = fill;
     }
 }

@@ -24,7 +24,7 @@ public static class SoldierUIItemView
         var upgrade = card.ButtonFace(MainButton, ButtonColor.Green).Named("Upgrade");
         var confirm = card.Button(MainButton, ButtonColor.Gold, UnlockKey, 48).Named("Confirm");
 
-        var bar = card.Bar(BarPlace, Art.BlueFill);
+        var bar = card.Bar(BarPlace, Art.Rounded);
         var wait = card.Box(Place.Fill(), "Wait");
         var waitBar = wait.Box(BarPlace);
         var gems = wait.Button(Place.TopRight(166, ButtonHeight, Rim, Rim), ButtonColor.Green, "", 44).Named("Gems");
@@ -37,12 +37,12 @@ public static class SoldierUIItemView
             OpenPropPanelBtn = stand.Pressable(),
             soldierNameT = card.InkLabel(Place.TopLeft(320, 62, TextLeft, 16), "", 50, Anchor.Left),
             SoldierLevelT = card.LevelLabel(Place.TopLeft(160, 52, TextLeft, 82), onParchment: true),
-            PowerT = card.PowerLabel(Place.TopLeft(178, 52, 392, 82), onParchment: true),
+            PowerT = card.PowerLabel(Place.TopLeft(186, 52, 382, 82), onParchment: true),
             OpenEquipPanelBtn = equipment,
             EquipRedPoint = equipment.Transform.Badge(),
             UpgradeBtnImg = upgrade,
             UpgradeBtn = upgrade.RectTransform.Pressable(clicks: false),
-            UpgradeBtnCountT = upgrade.RectTransform.IconLabel(Place.Center(250, 70, y: 6), Art.Gold, "", 50),
+            UpgradeBtnCountT = upgrade.RectTransform.IconLabel(Place.Center(250, 70, y: 6), Art.Gold, "", 46),
             CanUpgradeRedPoint = upgrade.Transform.Badge(),
             TalentBar = bar,
             TalentIcon = card.Icon(Place.BottomLeft(74, 74, TextLeft - 6, 17), null),
