@@ -37,5 +37,6 @@ public static class HordecrestGame
         root.Add(new AnalyticsMgr());
         root.Add(new DeltaDNAMgr());
         root.Add(new AppsFlyerMgr());
+        root.Add(new IAPListener());
     }
 }

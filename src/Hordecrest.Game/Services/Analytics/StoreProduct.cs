@@ -8,6 +8,12 @@ public sealed record StoreProduct(string Id, decimal LocalizedPrice, string IsoC
     /// <summary>The id under which the store itself lists the product.</summary>
     public string StoreSpecificId { get; init; } = Id;
 
+    /// <summary>The price as the store writes it.</summary>
+    public string PriceText { get; init; } = "";
+
+    /// <summary>The quantities that the catalogue attaches to the product: a gem pack's gems.</summary>
+    public IReadOnlyList<double> Payouts { get; init; } = [];
+
     public string TransactionId { get; init; } = "";
 
     /// <summary>JSON whose "Payload" is a text. A signed receipt's payload is JSON again, with "json" and "signature".</summary>

@@ -11,6 +11,7 @@ public static class LocalServices
         Hosted.Shared<IAnalyticsService>(() => analytics);
         Hosted.Shared<IBuildReporter>(() => analytics);
         Hosted.Shared<IAttributionService>(() => new LocalAttribution(journal));
+        Hosted.Shared<IStoreService>(() => new LocalStore());
         Hosted.Shared<ISocialEvents>(() => new LocalSocialEvents(journal));
     }
 }

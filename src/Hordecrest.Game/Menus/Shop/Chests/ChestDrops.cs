@@ -1,0 +1,56 @@
+using static Hordecrest.Game.Foundation.ShopConfig;
+using static Hordecrest.Game.Menus.AwardShowPopupPanel;
+
+namespace Hordecrest.Game.Menus;
+
+/// <summary>Rolls what a chest holds, grants it and reports it.</summary>
+public static class ChestDrops
+{
+    /// <summary>The tutorial's steps that hand out a free chest and wait for its panel to close.</summary>
+    public const int LessonStartStep = 26;
+
+    /// <inheritdoc cref="LessonStartStep"/>
+    public const int LessonEndStep = 27;
+
+    /// <summary>What the lessons that follow need: shards of the first equipment and of the first spell.</summary>
+    private static readonly ItemData[] LessonDrops =
+        [new(CurrencyType.EquipShip, 2, 1), new(CurrencyType.SpellShip, 2, 7), new(CurrencyType.EnchantmentPoint, 1)];
+
+    private static readonly int[] LessonTally = [1, 2, 2, 0];
+
+    /// <summary>The chest of kind 1 to 4 as it is at the player's highest rank.</summary>
+    public static ChestBoxConfig.ChestBox BoxOf(int kind) => ChestBoxConfig.It.GetBox(GameInit.It.getedMaxLevel, kind)
+        ?? throw new InvalidDataException($"The chest table has no chest of kind {kind} for the first rank.");
+
+    public static IReadOnlyList<ItemData> Open(int kind)
+    {
+        bool inLesson = UIManager.It.GuideControl.CurrentGuideStep is LessonStartStep or LessonEndStep;
+        var rolls = ChestBoxConfig.OpenChestBox(BoxOf(kind));
+        ItemData[] drops = inLesson ? LessonDrops : [.. rolls.Select(PickOwner)];
+        GetAward(drops, DeltaDNAMgr.context.open_eqp_chest_return, "OpenBox" + kind.ToText());
+        var tally = inLesson ? LessonTally : Tally(rolls);
+        int secondsUntilFree = EquipGetTimeManager.LastAwartTimeDeta(kind - 1);
+        DeltaDNAMgr.treasure_chest_open(isFree: false, secondsUntilFree, tally[0], tally[1], tally[2], tally[3]);
+        return drops;
+    }
+
+    /// <summary>A roll of shards names only their quality; any equipment or spell of it is as likely as another.</summary>
+    private static ItemData PickOwner(ChestBoxConfig.DropData roll) => roll.DropType switch
+    {
+        CurrencyType.Gem or CurrencyType.EnchantmentPoint => new(roll.DropType, roll.Count),
+        CurrencyType.EquipShip => new(roll.DropType, roll.Count, EquipConfig.It.GetRondomOne(roll.PN).ID),
+        CurrencyType.SpellShip =>
+            new(roll.DropType, roll.Count, Utility.random.Pick(ItemConfig.It.GetDatasByQuality(roll.PN)).ItemData.ID),
+        _ => new(roll.DropType, 0),
+    };
+
+    /// <summary>The report's four counts: gems and points together, then shards of quality 1 to 3.</summary>
+    private static int[] Tally(List<ChestBoxConfig.DropData> rolls)
+    {
+        int Shards(int quality) => rolls
+            .Where(roll => roll.DropType is CurrencyType.EquipShip or CurrencyType.SpellShip && roll.PN == quality)
+            .Sum(roll => roll.Count);
+        var currencies = rolls.Where(roll => roll.DropType is CurrencyType.Gem or CurrencyType.EnchantmentPoint);
+        return [currencies.Sum(roll => roll.Count), Shards(1), Shards(2), Shards(3)];
+    }
+}

@@ -1,0 +1,145 @@
+using static Hordecrest.Game.Menus.AwardShowPopupPanel;
+
+namespace Hordecrest.Game.Menus;
+
+/// <summary>Opens the chests of one kind. The drops are granted at once; the rest only reveals them.</summary>
+public sealed class OpenEquipBoxPanel : PopupPanelBase
+{
+    private const int NoChestKey = 493;
+    private const string OpenedCountKey = "open_chest_count";
+    private const int FramesBetweenDrops = 5;
+    private const float SoundDelaySeconds = 0.5f;
+    private const float GrowSeconds = 0.3f;
+    private const float VerticalFlightSeconds = 0.5f;
+    private const float HorizontalUnitsPerSecond = 1500;
+    private const float ClosableAfterSeconds = 0.3f;
+    private const float NextLessonSeconds = 0.6f;
+
+    public required Text TitleT { get; init; }
+
+    /// <summary>Where the chest stands.</summary>
+    public required RectTransform Stage { get; init; }
+
+    /// <summary>Everything that the opening effect replaces while it lasts.</summary>
+    public required RectTransform Idle { get; init; }
+
+    public required Image BoxImg { get; init; }
+    public required Button BoxBtn { get; init; }
+    public required SceneObject BoxCountGo { get; init; }
+    public required Text BoxCountT { get; init; }
+    public required CurrencyButton BuyBtn { get; init; }
+    public required RectTransform MoveEffectMask { get; init; }
+    public required RectTransform AwardItemContent { get; init; }
+
+    public int currentListIndex { get; private set; }
+    public IReadOnlyList<ItemData> AwardItemDatas { get; private set; } = [];
+
+    private int Kind => currentListIndex + 1;
+    private int Held => GameInit.It.ChestBoxCounts[currentListIndex];
+
+    public void SetIndex(int index)
+    {
+        currentListIndex = index;
+        TitleT.Value = StartShopPanel.CurrencyToString(0, ShopConfig.CurrencyType.FirstEquipBox + index);
+        BoxImg.Sprite = Art.Get(IconConfig.It.GetData(ChestDrops.BoxOf(Kind).IconID)!.name);
+        BuyBtn.SetText(ShopItem.ChestBoxPrice(Kind)?.ToText() ?? "");
+        BuyBtn.SetIcon(ShopConfig.CurrencyType.Gem);
+        ShowIdle();
+    }
+
+    public void OpenBoxClick()
+    {
+        if (Held < 1)
+        {
+            ShopMessage.Notice(NoChestKey, Close);
+            return;
+        }
+
+        GameInit.It.ChangeChestBoxCount(currentListIndex, -1);
+        AwardItemDatas = ChestDrops.Open(Kind);
+        StartOpenChestAnim();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        if (UIManager.It.GuideControl.CurrentGuideStep == ChestDrops.LessonEndStep)
+            UIManager.It.GuideControl.NextStep(NextLessonSeconds);
+    }
+
+    protected override void OnCreate()
+    {
+        BoxBtn.Clicked += OpenBoxClick;
+        BuyBtn.AddListener(BuyBtnClick);
+    }
+
+    private void BuyBtnClick()
+    {
+        if (ShopItem.ChestBoxPrice(Kind) is not { } price || !GameInit.It.HasEnoughCurrency(ShopConfig.CurrencyType.Gem, price))
+        {
+            Close();
+            ShopMessage.NotEnough(ShopConfig.CurrencyType.Gem);
+            return;
+        }
+
+        GameInit.It.ChangeChestBoxCount(currentListIndex, 1);
+        GameInit.It.ChangeGemCount(-price);
+        OpenBoxClick();
+    }
+
+    private void ShowIdle()
+    {
+        Idle.Object.SetActive(true);
+        ExitBtn?.SetActive(true);
+        BoxCountT.Value = "x" + Held.ToText();
+        BoxCountGo.SetActive(Held > 0);
+        BoxImg.Color = Held > 0 ? Color.White : OpenEquipBoxPanelView.AbsentChestTint;
+        BuyBtn.SetActive(Held < 1 && !UIManager.It.GuideControl.InGuide && ShopItem.ChestBoxPrice(Kind) is not null);
+    }
+
+    private void StartOpenChestAnim()
+    {
+        AwardItemContent.DestroyChildren();
+        MoveEffectMask.DestroyChildren();
+        Idle.Object.SetActive(false);
+        ExitBtn?.SetActive(false);
+        var sound = ChestStyle.Of(Kind).Sound;
+        UIManager.It.DelayRunAction(SoundDelaySeconds, () => AudioController.PlayGameSFX(sound));
+        var effect = OpenEquipBoxEffectView.Create(Stage, Kind);
+        effect.OpenFinishEvent = () => StartRoutine(ShowAwardIE(effect));
+        effect.CloseThisPanelEvent = ShowIdle;
+        effect.StartAnim();
+    }
+
+    private IEnumerable<Wait> ShowAwardIE(OpenEquipBoxEffect effect)
+    {
+        var rows = AwardItemDatas.Select(drop => ChestItemUIView.Create(AwardItemContent).With(row => row.Init(drop))).ToList();
+        rows.ForEach(row => row.canvasGroup.Alpha = 0);
+        foreach (var (row, drop) in rows.Zip(AwardItemDatas))
+        {
+            yield return Wait.Frames(FramesBetweenDrops);
+            Fly(drop, row);
+        }
+
+        yield return Wait.Seconds(ClosableAfterSeconds);
+        effect.CanClose();
+        if (StoredCounter.Raise(OpenedCountKey) == 2)
+            AnalyticsMgr.open_second_chest();
+    }
+
+    private void Fly(ItemData drop, ChestItemUI row)
+    {
+        var copy = ChestItemUIView.Create(MoveEffectMask).With(it => it.Init(drop)).Transform;
+        var (from, to) = (BoxBtn.Transform.Position, row.Transform.Position);
+        (copy.Position, copy.LocalScale) = (from, Vector3.Zero);
+        copy.TweenScale(1, GrowSeconds);
+        new Sequence(copy)
+            .Append(copy.TweenPosition(from with { Y = to.Y }, VerticalFlightSeconds).Eased(Ease.Linear))
+            .Append(copy.TweenPosition(to, Math.Abs(to.X - from.X) / HorizontalUnitsPerSecond).Eased(Ease.Linear))
+            .OnComplete(() =>
+            {
+                copy.Object.Destroy();
+                row.Land();
+            });
+    }
+}
