@@ -61,6 +61,7 @@ public sealed partial class StartPanel : UiBehaviour
             return;
 
         mainMenuItems[StartPanelType.shop].toggle.IsOn = true;
+        StartShopPanel.MoveToTypeTargetPoint(shopType);
     }
 
     /// <summary>Shows a list of rewards, and grants none of them.</summary>

@@ -3,10 +3,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>The buttons of the timed offers.</summary>
 public sealed partial class StartMainPanel
 {
-    private const int StarterPackId = 1;
-    private const int EquipmentPackId = 2;
-    private const int EnchantmentPackId = 3;
-
     private int NewGiftCloseTime;
 
     public required RedPointButton NewGiftBtn { get; init; }
@@ -53,10 +49,10 @@ public sealed partial class StartMainPanel
         ShowOfflineGiftBtn();
         ShowEquipGiftBtn();
         ShowTechGiftBtn();
-        NewGiftBtn.AddListener(() => OpenOffer(StarterPackId));
+        NewGiftBtn.AddListener(() => OpenOffer(SperShopPopupPanel.StarterPack));
         OfflineGiftBtn.AddListener(() => StartPanel.ToShopPanel(ShopConfig.ShopType.Gift1));
-        EquipGiftBtn.AddListener(() => OpenOffer(EquipmentPackId));
-        TechGiftBtn.AddListener(() => OpenOffer(EnchantmentPackId));
+        EquipGiftBtn.AddListener(() => OpenOffer(SperShopPopupPanel.EquipmentPack));
+        TechGiftBtn.AddListener(() => OpenOffer(SperShopPopupPanel.TechPack));
     }
 
     private void CountStarterPackDown()

@@ -34,6 +34,7 @@ public sealed partial class StartTopPanel
 
         ShowOfflineRate();
         GoldDoubling.ShowBadge(OfflineDoubleImg, GetOffLineAwardGoldDoubleCount());
+        startPanel.StartShopPanel.OfflineAwardChange();
     }
 
     /// <summary>Offers the gold for so many seconds away.</summary>

@@ -13,6 +13,12 @@ public static class Shortage
             .ShowOpenMiniShopBtn($"{LanguageConfig.Get(GetKey)} {StartShopPanel.CurrencyToString(0, type)}", () => OpenShopFor(type));
     }
 
-    private static void OpenShopFor(ShopConfig.CurrencyType type) =>
-        UIManager.It.StartPanel.ToShopPanel(type == ShopConfig.CurrencyType.Gem ? ShopConfig.ShopType.Gem : ShopConfig.ShopType.Gold);
+    private static void OpenShopFor(ShopConfig.CurrencyType type)
+    {
+        var shop = UIManager.It.StartPanel.StartShopPanel;
+        if (type == ShopConfig.CurrencyType.Gem)
+            shop.OpenMiniGemShopPopupPanel();
+        else
+            shop.OpenMiniGoldShopPopupPanel();
+    }
 }

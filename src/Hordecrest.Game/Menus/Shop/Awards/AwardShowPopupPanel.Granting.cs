@@ -54,5 +54,6 @@ public sealed partial class AwardShowPopupPanel
     private static void GrantChests(int kind, int count)
     {
         GameInit.It.ChangeChestBoxCount(kind - 1, count);
+        BuyShopPopupPanel.OpenChestBox(kind);
     }
 }

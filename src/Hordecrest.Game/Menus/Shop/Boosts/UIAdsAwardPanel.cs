@@ -60,15 +60,9 @@ public sealed class UIAdsAwardPanel : PopupPanelBase
 
     private void OnGemBtnClick()
     {
-        if (!GameInit.It.HasEnoughCurrency(ShopConfig.CurrencyType.Gem, GemPrice))
-        {
-            Shortage.Offer(ShopConfig.CurrencyType.Gem);
+        if (!GemPayment.TryPay(GemPrice, OnSale.Reason))
             return;
-        }
-
-        GameInit.It.ChangeGemCount(-GemPrice);
         StartBoost(baseDurationTimeGem);
-        ShopGoods.ReportGemsSpent(OnSale.Reason, GemPrice);
         Finish(HowToClosePopup.CostGem);
     }
 

@@ -62,7 +62,7 @@ public sealed class ChestItemUI : UiBehaviour
     private void ShowSpell(in ItemConfig.ItemDataAll spell)
     {
         var (_, level, chips) = GameInit.It.getedItems.GetValueOrDefault(spell.ItemData.ID);
-        ShowOwner(spell.ItemData.nameID, spell.ItemData.Quality, Art.Get(IconConfig.It.GetData(spell.ItemData.IconID)!.name));
+        ShowOwner(spell.ItemData.nameID, spell.ItemData.Quality, IconArt.SpriteOf(spell.ItemData.IconID));
         ShowProgress(chips, spell.UpgradeChipCounts, step: Math.Max(level - 1, 0));
     }
 

@@ -41,7 +41,7 @@ public sealed class OpenEquipBoxPanel : PopupPanelBase
     {
         currentListIndex = index;
         TitleT.Value = StartShopPanel.CurrencyToString(0, ShopConfig.CurrencyType.FirstEquipBox + index);
-        BoxImg.Sprite = Art.Get(IconConfig.It.GetData(ChestDrops.BoxOf(Kind).IconID)!.name);
+        BoxImg.Sprite = IconArt.SpriteOf(ChestDrops.BoxOf(Kind).IconID);
         BuyBtn.SetText(ShopItem.ChestBoxPrice(Kind)?.ToText() ?? "");
         BuyBtn.SetIcon(ShopConfig.CurrencyType.Gem);
         ShowIdle();
@@ -130,12 +130,12 @@ public sealed class OpenEquipBoxPanel : PopupPanelBase
     private void Fly(ItemData drop, ChestItemUI row)
     {
         var copy = ChestItemUIView.Create(MoveEffectMask).With(it => it.Init(drop)).Transform;
-        var (from, to) = (BoxBtn.Transform.Position, row.Transform.Position);
-        (copy.Position, copy.LocalScale) = (from, Vector3.Zero);
+        var (start, end) = (BoxBtn.Transform.Position, row.Transform.Position);
+        (copy.Position, copy.LocalScale) = (start, Vector3.Zero);
         copy.TweenScale(1, GrowSeconds);
         new Sequence(copy)
-            .Append(copy.TweenPosition(from with { Y = to.Y }, VerticalFlightSeconds).Eased(Ease.Linear))
-            .Append(copy.TweenPosition(to, Math.Abs(to.X - from.X) / HorizontalUnitsPerSecond).Eased(Ease.Linear))
+            .Append(copy.TweenPosition(start with { Y = end.Y }, VerticalFlightSeconds).Eased(Ease.Linear))
+            .Append(copy.TweenPosition(end, Math.Abs(end.X - start.X) / HorizontalUnitsPerSecond).Eased(Ease.Linear))
             .OnComplete(() =>
             {
                 copy.Object.Destroy();
