@@ -68,7 +68,8 @@ public sealed class TroopShots : ShotSet
             game.Click(row.ShowUpgradeBtnBtn);
     }
 
-    private static void OpenNotice() => UpgradeEquipFinishTipSPanelView.Create().Init(LanguageConfig.Get(NoticeTextKey), equipID: 1);
+    private static void OpenNotice() =>
+        UpgradeEquipFinishTipSPanelView.Create().Init(LanguageConfig.Get(NoticeTextKey), equipID: 1);
 
     private static void OpenTree(GameDriver game)
     {

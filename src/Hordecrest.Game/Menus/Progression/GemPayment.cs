@@ -13,7 +13,8 @@ public static class GemPayment
 
         GameInit.It.ChangeGemCount(-gems);
         AnalyticsMgr.ChangeGem(reason, -gems);
-        DeltaDNAMgr.game_economy(DeltaDNAMgr.transaction_type.spent, reason, DeltaDNAMgr.currency_type.gem, gems.ToText(), detail);
+        DeltaDNAMgr.game_economy(
+            DeltaDNAMgr.transaction_type.spent, reason, DeltaDNAMgr.currency_type.gem, gems.ToText(), detail);
         return true;
     }
 }

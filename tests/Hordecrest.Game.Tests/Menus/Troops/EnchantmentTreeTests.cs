@@ -24,8 +24,8 @@ public sealed class EnchantmentTreeTests
         Assert.StartsWith(refusal, Message!.DescT.Value);
         Assert.Equal((2, points - 1), (GameInit.It.kingLevel, GameInit.It.EnchantmentPointCount));
 
-        // The king's card counts the new cell's bonus as well as his new level.
-        Assert.Equal(ConvertTools.NumToString(SoldierUIItem.PowerCompute(SoldierTypes.King, 2)), Page.KingUIItem.Figures.KingPowerT.Value);
+        long power = SoldierUIItem.PowerCompute(SoldierTypes.King, 2);
+        Assert.Equal(ConvertTools.NumToString(power), Page.KingUIItem.Figures.KingPowerT.Value);
         Assert.Equal(points > 1, Page.KingUIItem.EnchantmentBtnRedpoint.IsShow);
     }
 
@@ -42,7 +42,8 @@ public sealed class EnchantmentTreeTests
 
         Assert.Equal(kingLevel == 1, Tree.AllItems[1][0].LockImg.Object.ActiveSelf);
         game.Restart(kill: true);
-        Assert.Equal((gemsLeft, kingLevel, points), (GameInit.It.GemCount, GameInit.It.kingLevel, GameInit.It.EnchantmentPointCount));
+        var profile = GameInit.It;
+        Assert.Equal((gemsLeft, kingLevel, points), (profile.GemCount, profile.kingLevel, profile.EnchantmentPointCount));
         Assert.Empty(game.Log.Errors);
     }
 

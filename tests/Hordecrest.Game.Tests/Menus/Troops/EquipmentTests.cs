@@ -51,11 +51,13 @@ public sealed class EquipmentTests
         var sorted = EquipListContent.Sort(((int[])[1, 2, 4, 3]).Select(id => EquipConfig.It.GetData(id)));
 
         Assert.Equal([3, 2, 4, 1], sorted.Select(equip => equip.ID));
-        Assert.Single(EquipListContent.GetEquipEffect(EquipConfig.It.GetData(Shield), 2).Split('\n'), line => line.Contains("9.3%"));
+        string effect = EquipListContent.GetEquipEffect(EquipConfig.It.GetData(Shield), 2);
+        Assert.Single(effect.Split('\n'), line => line.Contains("9.3%"));
     }
 
     private static GameRun Holding(LocalEquipData held, int gems) =>
-        GameRun.InMainMenu(Profile(rank: 3, spearmanLevel: 10, gems: gems, more: store => store.SetString(ProfileKeys.Equipment, held.ToString())))
+        GameRun.InMainMenu(Profile(
+            rank: 3, spearmanLevel: 10, gems: gems, more: store => store.SetString(ProfileKeys.Equipment, held.ToString())))
             .OnTroopsPage();
 
     private static StartEquipItem PressUpgrade(GameRun game, int id)

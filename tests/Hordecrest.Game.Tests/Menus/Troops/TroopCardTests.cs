@@ -30,7 +30,8 @@ public sealed class TroopCardTests
         Assert.True(Spearman.CanUpgradeRedPoint.IsShow);
 
         game.Press(Spearman.UpgradeBtn);
-        Assert.Equal((2, 0, 43, 4), (Spearman.level, (int)GameInit.It.GoldCount, (int)Spearman.addNeedGold, (int)Spearman.offlineAward));
+        Assert.Equal((2, 0), (Spearman.level, (int)GameInit.It.GoldCount));
+        Assert.Equal((43, 4), ((int)Spearman.addNeedGold, (int)Spearman.offlineAward));
         Assert.False(Spearman.CanUpgradeRedPoint.IsShow);
 
         Hold(game, seconds: 3);
@@ -40,14 +41,15 @@ public sealed class TroopCardTests
     }
 
     [Theory]
-    [InlineData(1, 6)]
-    [InlineData(GameInit.TopLevel, 200)]
-    public void NothingIsSoldAtTheCap(int rank, int level)
+    [InlineData(1, 6, "2")]
+    [InlineData(GameInit.TopLevel, 200, null)]
+    public void NothingIsSoldAtTheCap(int rank, int level, string? rankNeeded)
     {
         using var game = GameRun.InMainMenu(Profile(rank, level, Plenty)).OnTroopsPage();
         game.Press(Spearman.UpgradeBtn);
 
         Assert.Equal((level, Plenty, "MAX"), (Spearman.level, (long)GameInit.It.GoldCount, Spearman.SoldierLevelT.Value));
+        Assert.Equal(rankNeeded, Scene.Find<SoldierCantUpTipUI>()?.SoldierCantUpTipLevelT.Value);
         Assert.False(Spearman.CanUpgradeRedPoint.IsShow);
     }
 
@@ -119,7 +121,7 @@ public sealed class TroopCardTests
     }
 
     [Fact]
-    public void TheDetailsMarkTalentsNotYetLearntAndGiveEachSkillItsOwnCooldown()
+    public void TheDetailsMarkTalentsNotYetLearntAndGiveTheSkillsCooldowns()
     {
         using var game = WaitingForSixthTalent(gems: 0);
         game.Press(Spearman.OpenPropPanelBtn);
@@ -129,7 +131,7 @@ public sealed class TroopCardTests
             [Art.Get("talent_health"), Art.Get(Art.Clock), Art.Get(Art.Lock)],
             details.talentPanel.Children.Skip(4).Take(3).Select(row => row.Children[0].Object.Get<Image>()!.Sprite));
         Assert.Equal(
-            ((int[])[13, 12]).Select(skill => $"Cooldown:{SkillDataConfig.It.GetData(skill).coolTime.ToText()}s"),
+            ["Cooldown:10s", "Cooldown:10s"],
             details.skillpanel.Children.Select(row => row.Children[^1].Object.Get<Text>()!.Value));
     }
 

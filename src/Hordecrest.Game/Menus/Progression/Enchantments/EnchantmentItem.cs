@@ -6,6 +6,9 @@ public sealed class EnchantmentItem : UiBehaviour
     private const int RankKey = 60;
     private const int NoticeKey = 495;
     private const float FrameFadeSeconds = 2;
+    private const string OpenFrame = "Enchantments_btn_purple";
+    private const string ReadyFrame = "Enchantments_btn_green";
+    private const string LockedFrame = "Enchantments_btn_gray";
 
     private static readonly Color LockedTint = Color.FromBytes(113, 95, 130);
 
@@ -60,7 +63,7 @@ public sealed class EnchantmentItem : UiBehaviour
         if (UnLocked && !Effect.ActiveSelf)
             FadeFrameIn();
 
-        FlagImg.Sprite = Art.Get(UnLocked ? "Enchantments_btn_purple" : isLocked ? "Enchantments_btn_gray" : "Enchantments_btn_green");
+        FlagImg.Sprite = Art.Get(UnLocked ? OpenFrame : isLocked ? LockedFrame : ReadyFrame);
         CardImg.Sprite = Art.Get(isLocked ? "Enchantments_bg_closed" : "Enchantments_bg_ready");
         IconImg.Color = DescT.Color = isLocked ? LockedTint : Color.White;
         DescT.Outline = isLocked ? null : Theme.Ink;

@@ -87,14 +87,15 @@ public sealed class EnchantmentPopupPanel : PopupPanelBase
             var row = EnchantmentPopupPanelView.CreateRow(Tree.Content, rowData.ReqRankLevel);
             List<EnchantmentItem> cells = [.. Enumerable.Range(0, rowData.Datas.Length)
                 .Where(col => rowData.Datas[col] > 0)
-                .Select(col => EnchantmentItemView.Create(row, rowIndex, col).With(cell => cell.Init(this, rowData, rowIndex, col)))];
+                .Select(col => EnchantmentItemView.Create(row, rowIndex, col)
+                    .With(cell => cell.Init(this, rowData, rowIndex, col)))];
             AllItems.Add(cells);
             row.Add(new CanvasGroupAlphaOnPosition { offset = row.Height })
                 .Init(new Vector3(band.Max, 0), new Vector3(band.Min, 0), [.. cells.Select(cell => cell.EffectChild)]);
         }
     }
 
-    /// <summary>A changed cell also decides whether the one below can be opened. A reset names rows that the table may lack.</summary>
+    /// <summary>Refreshes a row and the one that hangs on it. A reset also names rows that the table may lack.</summary>
     private void UpdateItemUI(int row)
     {
         King.Refresh();

@@ -32,7 +32,8 @@ public static class EnchantmentPopupPanelView
                 header.PowerLabel(Place.TopLeft(300, 54, TextLeft + 170, 112), onParchment: false)),
             KingNameBtn = name.RectTransform.Pressable(),
             Open_Color_Name_Popup = header.IconButton(Place.Right(108, 112, 32, 4), ButtonColor.Blue, "icon_quill"),
-            Tree = frame.Body.Panel(Place.Fill(0, 228, 0, 132), Art.Inset).ScrollColumn(Place.Fill(6), 0, new Padding(0, 0, 0, 16)),
+            Tree = frame.Body.Panel(Place.Fill(0, 228, 0, 132), Art.Inset)
+                .ScrollColumn(Place.Fill(6), 0, new Padding(0, 0, 0, 16)),
             EnchantmentPointT = purse.Label(Place.Fill(76, 0, 96, 6), "", 52),
             AddEnchantmentPointBtn = purse.IconButton(Place.Right(100, 104, -10), ButtonColor.Green, Art.Plus),
             ResetBtn = frame.Body.Button(Place.BottomRight(300, 112), ButtonColor.Blue, ResetKey, 48).Named("ResetBtn").button,

@@ -9,7 +9,7 @@ public sealed class EquipListContent : UiBehaviour
 
     public List<StartEquipItem> startEquipItems { get; } = [];
 
-    /// <summary>Whether the second belongs before the first: owned pieces lead, the best first; the rest follow, plainest first.</summary>
+    /// <summary>Whether the second goes before the first: owned pieces from the best down, then the rest upwards.</summary>
     public static bool CompareItem(EquipConfig.Equip e1, EquipConfig.Equip e2)
     {
         var records = GameInit.It.getedEquipDatas;
@@ -65,10 +65,12 @@ public sealed class EquipListContent : UiBehaviour
     }
 
     /// <summary>Present health only ever follows the maximum, so it is not listed.</summary>
-    private static IEnumerable<(string Name, string Amount)> Changes(EquipConfig.Equip equip, float[] values, float rate, int level) =>
+    private static IEnumerable<(string Name, string Amount)> Changes(
+        EquipConfig.Equip equip, float[] values, float rate, int level) =>
         equip.PropertyID.Zip(values, (property, value) => (property, value))
             .Where(change => change.value > 0 && change.property != (int)BuffConfig.PropertyType.hp)
             .Select(change => (
                 UtinityLogic.PropToString(change.property),
-                UtinityLogic.ValueTypeToString(change.property, equip.ChangeValueType, EquipConfig.Grown(change.value, rate, level))));
+                UtinityLogic.ValueTypeToString(
+                    change.property, equip.ChangeValueType, EquipConfig.Grown(change.value, rate, level))));
 }

@@ -46,7 +46,8 @@ public sealed class SoldierPropPanel : PopupPanelBase
         : LanguageConfig.Get(TroopTexts.Level) + level.ToText();
 
     private static string CooldownText(int skillId) => SkillDataConfig.It.HasKey(skillId)
-        ? $"{LanguageConfig.Get(CooldownKey)}:{SkillDataConfig.It.GetData(skillId).coolTime.ToText()}{LanguageConfig.Get(SecondsKey)}"
+        ? $"{LanguageConfig.Get(CooldownKey)}:{SkillDataConfig.It.GetData(skillId).coolTime.ToText()}"
+            + LanguageConfig.Get(SecondsKey)
         : "";
 
     /// <summary>The sprite that stands in for a talent that the troop does not have yet.</summary>

@@ -49,7 +49,8 @@ public sealed partial class SoldierUIItem
                 UtinityLogic.ComputeSoldierEquipProp(soldierid, EquipConfig.It.GetData(id), held.level, ref stats, ref property);
         }
 
-        AllEnchantmentManager.ComputeSoldierProp(ResourceManager.It.AllEnchantmentManager.LocalEnchantmentData, ref property, ref stats);
+        var enchantments = ResourceManager.It.AllEnchantmentManager.LocalEnchantmentData;
+        AllEnchantmentManager.ComputeSoldierProp(enchantments, ref property, ref stats);
         return stats;
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class SoldierUIItem : UiBehaviour
     private bool IsCapped =>
         level >= GameConst.SoldierMaxLevel || level >= LevelConfig.It.GetData(GameInit.It.getedMaxLevel).SoldierMaxLevel;
 
-    public void Init(StartSoldierPanel troopsPage, int soldierType, Action? changeEvent)
+    public void Init(StartSoldierPanel troopsPage, int soldierType, Action changeEvent)
     {
         (page, soldierID) = (troopsPage, soldierType);
         level = GameInit.It.GetSoldierLevel(soldierID);
@@ -108,6 +108,7 @@ public sealed partial class SoldierUIItem : UiBehaviour
     protected override void OnFirstFrame()
     {
         UpgradeBtn.Object.Add(new ButtonClickAutoOnHold()).Init(UpgradeBtnClick, UpgradeBtn.Object);
+        UpgradeBtn.Clicked += ShowRankNeeded;
         UpgradeBtn.Clicked += UpgradeBtnClick;
         GemUnlockSpeedUpBtn.Clicked += OpenAddSpeedTelentPanel;
         AdsUnlockSpeedUpBtn.Clicked += OpenAddSpeedTelentPanel;
@@ -155,6 +156,7 @@ public sealed partial class SoldierUIItem : UiBehaviour
     {
         var profile = GameInit.It;
         profile.ChangeGold(-price);
+        page.StartPanel.StartTopPanel.ShowGoldTextEffect(profile.GoldCount, profile.GoldCount, 0);
         DeltaDNAMgr.game_economy(
             DeltaDNAMgr.transaction_type.spent,
             DeltaDNAMgr.context.hero_upgrade,
@@ -171,6 +173,18 @@ public sealed partial class SoldierUIItem : UiBehaviour
         centerRoleImg.Transform.Swell();
         AudioController.PlayGameSFX(AudioController.GameSFXType.soldierLevelUp);
         ViberationMgr.Haptic(HapticPulse.Success);
+    }
+
+    /// <summary>Tells a player who has run into the rank's cap which rank lifts it.</summary>
+    private void ShowRankNeeded()
+    {
+        if (!IsCapped || level >= GameConst.SoldierMaxLevel)
+            return;
+
+        int rank = Enumerable.Range(1, GameInit.TopLevel)
+            .FirstOrDefault(it => LevelConfig.It.GetData(it).SoldierMaxLevel > level);
+        if (rank > 0)
+            page.StartPanel.StartMainPanel.ShowSoldierCantUpTips(rank, UpgradeBtn.Transform.Position);
     }
 
     private void OnOpenEquipPanelBtnClick()

@@ -17,7 +17,7 @@ public static class SoldierUIItemView
         var card = list.Panel(Place.Sized(TroopKit.CardWidth, Height));
         var stand = card.Stand(Place.TopLeft(194, 194, Rim, 17));
         var effect = stand.Rays(Place.Fill(8), Color.White.WithAlpha(0.55f));
-        var picture = stand.Icon(Place.Fill(10), null);
+        var picture = stand.Icon(Place.Fill(10, 6, 10, 22), null);
         stand.Icon(Place.TopLeft(56, 56, -10, -8), Art.Info);
 
         var equipment = card.IconButton(Place.TopRight(116, ButtonHeight, 310, Rim), ButtonColor.Blue, "icon_anvil");
@@ -36,8 +36,8 @@ public static class SoldierUIItemView
             Effect = effect.Object,
             OpenPropPanelBtn = stand.Pressable(),
             soldierNameT = card.InkLabel(Place.TopLeft(320, 62, TextLeft, 16), "", 50, Anchor.Left),
-            SoldierLevelT = card.LevelLabel(Place.TopLeft(160, 52, TextLeft, 82), onParchment: true),
-            PowerT = card.PowerLabel(Place.TopLeft(186, 52, 382, 82), onParchment: true),
+            SoldierLevelT = stand.LevelLabel(Place.AcrossBottom(48, -8), onParchment: false, Anchor.Center),
+            PowerT = card.PowerLabel(Place.TopLeft(320, 52, TextLeft, 82), onParchment: true),
             OpenEquipPanelBtn = equipment,
             EquipRedPoint = equipment.Transform.Badge(),
             UpgradeBtnImg = upgrade,

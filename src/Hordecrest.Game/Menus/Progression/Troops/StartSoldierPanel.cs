@@ -33,7 +33,10 @@ public sealed class StartSoldierPanel : StartBasePanel
 
     private void InitStartSoldierPanel()
     {
+        var topBar = StartPanel.StartTopPanel;
         soldierUIs = [.. Enumerable.Range(1, GameInit.SoldierTypeCount).Select(id =>
-            SoldierUIItemView.Create(SoldierItemContent).With(card => card.Init(this, id, null)))];
+            SoldierUIItemView.Create(SoldierItemContent).With(card => card.Init(this, id, topBar.UpdateAllOfflineAwardT)))];
+        topBar.UpdateAllOfflineAwardT();
+        topBar.GetOffLineAward(GameInit.OffLineTime);
     }
 }

@@ -22,9 +22,9 @@ public static class TroopKit
     }
 
     /// <summary>The word for level and, returned, the number after it.</summary>
-    public static Text LevelLabel(this Transform parent, Place place, bool onParchment)
+    public static Text LevelLabel(this Transform parent, Place place, bool onParchment, Vector2? align = null)
     {
-        var row = parent.Row(place, 8, Anchor.Left);
+        var row = parent.Row(place, 8, align ?? Anchor.Left);
         Text Part(Caption caption) => (onParchment
             ? row.InkLabel(Place.Sized(0, row.Height), caption, 36, color: Theme.Brown)
             : row.Label(Place.Sized(0, row.Height), caption, 38)).FitWidth();

@@ -5,12 +5,15 @@ public static class Shortage
 {
     private const int OkKey = 65;
     private const int GetKey = 664;
+    private const int IconQuality = 2;
 
     public static void Offer(ShopConfig.CurrencyType type)
     {
         string message = StartPanel.CurrencyNoEnoughLanguage(type);
+        string offer = $"{LanguageConfig.Get(GetKey)} {StartShopPanel.CurrencyToString(0, type)}";
         UIManager.It.OpenOnePublicPopupPanel(message, message, LanguageConfig.Get(OkKey), null)
-            .ShowOpenMiniShopBtn($"{LanguageConfig.Get(GetKey)} {StartShopPanel.CurrencyToString(0, type)}", () => OpenShopFor(type));
+            .ShowItemIcon(Art.Get(Art.QualityCard(IconQuality)), StartShopPanel.GetCurrencyIcon(type))
+            .ShowOpenMiniShopBtn(offer, () => OpenShopFor(type));
     }
 
     private static void OpenShopFor(ShopConfig.CurrencyType type)
