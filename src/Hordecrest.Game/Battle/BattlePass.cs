@@ -14,7 +14,7 @@ internal static class BattlePass
         new DebuffUpdateSystem(battle),
         new DiedBodyDestroySystem(battle),
         new DiedBodySystem(battle),
-        // new DirectionalSignSystem(battle),
+        new DirectionalSignSystem(battle),
 
         // Move.
         new KingStateUpdateSystem(battle),
@@ -48,7 +48,7 @@ internal static class BattlePass
         new TeamEquipSystem(battle),
         new TeamStateChangeSystem(battle),
         new TeamPowerComputeSystem(battle),
-        // new TeamUIUpdateSystem(battle),
+        new TeamUIUpdateSystem(battle),
 
         // Fight.
         new BuildPhysicsStage(battle.Entities, battle.Physics),

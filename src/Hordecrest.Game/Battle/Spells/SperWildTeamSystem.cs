@@ -85,7 +85,8 @@ public sealed class SperWildTeamSystem(BattleWorld battle) : BattleSystem(battle
     private void HideDropSign()
     {
         if (!skillE.IsNull)
-            DirectionalSignUIManager.It.ResetDirectionalSign(new DirectionalSign { index = skillE.Index });
+            DirectionalSignUIManager.It.ResetDirectionalSign(
+                new DirectionalSign { index = skillE.Index, signType = DirectionalSign.SignType.CreateWildSkillTipUI });
         skillE = Entity.Null;
     }
 

@@ -44,11 +44,7 @@ public sealed partial class UIManager : UiBehaviour
         ResourceManager.It.StartCreateGame();
     }
 
-    public void Reset()
-    {
-        GamePanel.Reset();
-        GamePanel.TeamBuffUIContent.DestroyChildren();
-    }
+    public void Reset() => GamePanel.Reset();
 
     public PublicPopupPanel OpenOnePublicPopupPanel(string title, string desc, string btnT, Action? CommitBtnEvent)
     {

@@ -10,6 +10,8 @@ public static class UIManagerView
 
         var menu = StartPanelView.Create(root);
         var battle = GamePanelView.Create(root);
+        DirectionalSignView.CreateLayer(root);
+        BattleTextsView.Create(root);
         var matching = MatchingPanelView.Create(root);
         var results = EndPanelView.Create(root);
         var popups = root.Box(Place.Fill(), nameof(UIManager.PopupPanelRoot));
@@ -28,6 +30,7 @@ public static class UIManagerView
             GemFlight = Flight(root, Art.Gem, menu.StartTopPanel.GemIcon),
             EnargyFlight = Flight(root, Art.Energy, menu.StartTopPanel.EnargyIcon),
         });
+        BattleTextsView.CreateNotice(root);
         GlobalBlockUIView.Create(root);
         manager.SetActive(true);
         return manager;

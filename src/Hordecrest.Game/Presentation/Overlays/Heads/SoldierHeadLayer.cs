@@ -1,0 +1,99 @@
+namespace Hordecrest.Game.Presentation;
+
+/// <summary>Draws all head bars as one mesh, so that hundreds cost one draw call, and nothing without a window.</summary>
+public sealed class SoldierHeadLayer(Dictionary<int, SoldierHeadUI>.ValueCollection bars) : Graphic
+{
+    private const int CanvasOrder = -3;
+    private const float WorldHeight = 3;
+    private const float BarRim = 3;
+    private const float RingSize = 16;
+    private const int RingSegments = 8;
+    private const float StarSize = 26;
+    private const float StarPitch = 20;
+    private const float BuffIconSize = 30;
+
+    /// <summary>The widgets hang below their point in the world, which lies well over a soldier's head.</summary>
+    private static readonly Vector2 Hang = new(0, -22);
+
+    private static readonly Vector2 BarSize = new(46, 13);
+    private static readonly Color Quality1Color = Color.Rgb(0xbfe6ff);
+    private static readonly Color Quality2Color = Color.Rgb(0xffd23c);
+
+    private Sprites? sprites;
+
+    public static SoldierHeadLayer Create(Dictionary<int, SoldierHeadUI>.ValueCollection bars) =>
+        Canvas.Create("Soldier Head Canvas", CanvasOrder).RectTransform.Add(new SoldierHeadLayer(bars));
+
+    protected override void BuildMesh(UiMesh mesh, Rect rect)
+    {
+        if (bars.Count == 0)
+            return;
+        sprites ??= new Sprites();
+        var screen = ScreenProjection.Current;
+        foreach (var bar in bars)
+        {
+            if (screen.Sees(bar.Position))
+                AddBar(mesh, bar, sprites, rect.Min + screen.Above(bar.Position, WorldHeight) + Hang);
+        }
+    }
+
+    private static void AddBar(UiMesh mesh, SoldierHeadUI bar, Sprites art, Vector2 at)
+    {
+        if (bar.Health is { } health)
+        {
+            Add(mesh, art.Track, at, BarSize, Color.White);
+            Add(mesh, bar.IsMine ? art.MyHp : art.OtherHp, at, BarSize - new Vector2(2 * BarRim), Color.White, health);
+        }
+
+        if (bar.Cooldown is { } passed)
+            AddRing(mesh, art, at + Vector2.UnitX * (bar.Health is null ? 0 : BarSize.X / 2 + RingSize / 3), passed);
+
+        var above = at + Vector2.UnitY * (BarSize.Y + StarSize) / 2;
+        for (int star = 0; star < bar.Quality; star++)
+        {
+            var shift = Vector2.UnitX * (star - (bar.Quality - 1) / 2f) * StarPitch;
+            Add(mesh, art.Star, above + shift, new Vector2(StarSize), bar.Quality == 1 ? Quality1Color : Quality2Color);
+        }
+
+        var iconAt = bar.Quality > 0 ? above + Vector2.UnitY * StarSize : above;
+        Add(mesh, bar.BuffIcon, iconAt, new Vector2(BuffIconSize), Color.White);
+    }
+
+    private static void Add(UiMesh mesh, Sprite? sprite, Vector2 center, Vector2 size, Color color, float fill = 1)
+    {
+        if (sprite is null)
+            return;
+        var (min, shown) = (center - size / 2, new Vector2(fill, 1));
+        mesh.Texture = sprite.Texture;
+        mesh.AddQuad(min, min + size * shown, sprite.UvBottomLeft, sprite.UvAt(shown), color);
+    }
+
+    private static void AddRing(UiMesh mesh, Sprites art, Vector2 center, float fill)
+    {
+        Add(mesh, art.RingTrack, center, new Vector2(RingSize), Color.White);
+        if (art.Ring is not { } ring)
+            return;
+
+        int AddPoint(Vector2 offset) => mesh.AddVertex(center + offset * RingSize, ring.UvAt(Anchor.Center + offset), Color.White);
+
+        mesh.Texture = ring.Texture;
+        int middle = AddPoint(Vector2.Zero), previous = AddPoint(Vector2.UnitY / 2);
+        for (int segment = 0; segment < fill * RingSegments; segment++)
+        {
+            var (x, y) = MathF.SinCos(Math.Min((segment + 1f) / RingSegments, fill) * MathF.Tau);
+            int next = AddPoint(new Vector2(x, y) / 2);
+            mesh.AddTriangle(middle, previous, next);
+            previous = next;
+        }
+    }
+
+    private sealed class Sprites
+    {
+        public Sprite? Track { get; } = Art.Get("head_track");
+        public Sprite? MyHp { get; } = Art.Get("my_hp");
+        public Sprite? OtherHp { get; } = Art.Get("other_hp");
+        public Sprite? RingTrack { get; } = Art.Get("head_ring_track");
+        public Sprite? Ring { get; } = Art.Get("head_ring");
+        public Sprite? Star { get; } = Art.Get("head_star");
+    }
+}

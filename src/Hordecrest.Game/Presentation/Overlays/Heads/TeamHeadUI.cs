@@ -1,0 +1,73 @@
+namespace Hordecrest.Game.Presentation;
+
+/// <summary>What floats over a team: its name and awakened equipment or, for a wild team, how its recruitment stands.</summary>
+public sealed class TeamHeadUI : UiBehaviour
+{
+    /// <summary>A late army awakens fifteen pieces, which would span the screen; the newest of them stay.</summary>
+    private const int MostEquipIcons = 5;
+    private const float NameBrightness = 1.1f;
+
+    private readonly Queue<UIIcon> equipIcons = new();
+    private float NoFightingTime;
+
+    /// <summary>A wild team sleeps, is being recruited or is contested.</summary>
+    public enum wildState
+    {
+        none = 0,
+        recruit = 1,
+        contend = 2,
+    }
+
+    public required CanvasGroup CG { get; init; }
+    public required Text nameT { get; init; }
+    public required Image WildStateImg { get; init; }
+    public required Image progressBg { get; init; }
+    public required Image progressFg { get; init; }
+    public required RectTransform TeamBuffPanel { get; init; }
+
+    public wildState? WildState { get; private set; }
+
+    public void SetName(string name, Color color)
+    {
+        nameT.Value = name;
+        nameT.Color = color * new Color(NameBrightness, NameBrightness, NameBrightness);
+    }
+
+    public void SetWildStateImg(wildState state)
+    {
+        if (state == WildState)
+            return;
+        WildState = state;
+        WildStateImg.Sprite = TeamHeadView.SpriteOf(state);
+    }
+
+    public void SetProgress(float value, bool isLocal)
+    {
+        progressBg.SetActive(true);
+        progressFg.Color = isLocal ? Color.White : Theme.Red;
+        progressFg.FillAmount = value;
+    }
+
+    public void HideProgress() => progressBg.SetActive(false);
+
+    /// <summary>It makes way for a fight, and fades back in over the second after it.</summary>
+    public void Show(bool isFighting, Vector2 screenPoint)
+    {
+        NoFightingTime = isFighting ? 0 : NoFightingTime + Time.UnscaledDelta;
+        CG.Alpha = Math.Min(1, NoFightingTime);
+        RectTransform.AnchoredPosition = screenPoint;
+    }
+
+    public void Hide() => CG.Alpha = 0;
+
+    public void AddTeamEquipShow(in EquipConfig.Equip data, int level)
+    {
+        if (equipIcons.Count == MostEquipIcons)
+            equipIcons.Dequeue().Object.Destroy();
+        var icon = TeamHeadView.CreateEquipIcon(TeamBuffPanel);
+        icon.ShowEquipment(data);
+        icon.ShowLevel(level);
+        equipIcons.Enqueue(icon);
+        TeamBuffPanel.Width = TeamHeadView.EquipPitch * equipIcons.Count;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Hordecrest.Game.Presentation;
+
+/// <summary>The name of a spell, rising where it was cast.</summary>
+public sealed class BattleTextEffect : RisingText
+{
+    private static readonly Flight Slow = new(Rise: 50, StageSeconds: 1);
+    private static readonly Color OwnColor = Color.White.WithAlpha(0.5f);
+    private static readonly Color RivalColor = new(1, 0, 0);
+
+    public void Init(int nameKey, Vector3 position, int teamIndex)
+    {
+        text.Value = LanguageConfig.Get(nameKey);
+        text.Color = teamIndex == TeamProperty.PlayerIndex ? OwnColor : RivalColor;
+        Launch(position, Slow);
+    }
+}
