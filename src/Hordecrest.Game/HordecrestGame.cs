@@ -25,6 +25,8 @@ public static class HordecrestGame
         controls.Add(new Joystick());
         if (options.AutoPlay)
             controls.Add(new AutoPlayController());
+        if (options.CaptureScene != 0)
+            controls.Add<CaptureScene>(options.CaptureScene == 1 ? new VideoModelManager() : new VideoModelManager1());
     }
 
     private static void CreateFoundation()

@@ -14,7 +14,7 @@ public sealed partial class ResourceManager : Behaviour
     public int GameTime { get; set; } = 180;
 
     /// <summary>A team's alert radius before it grows with the team.</summary>
-    public float AlertArea { get; private set; } = 5f;
+    public float AlertArea { get; set; } = 5f;
 
     /// <summary>How fast the alert radius grows with the soldier count.</summary>
     public float AlertAreaAddP { get; private set; } = 0.5f;

@@ -26,6 +26,17 @@ public sealed class SceneManager : BattleSystem
     /// <summary>The loaded map's id, or -1 before the first.</summary>
     public int currentMap { get; private set; } = NoMap;
 
+    /// <summary>Whether maps are drawn. Their obstacles stand either way.</summary>
+    public bool IsMapShown
+    {
+        get;
+        set
+        {
+            field = value;
+            mapView?.SetActive(value);
+        }
+    } = true;
+
     protected override bool HasWork => ResourceManager.CurrentState == ResourceManager.GameState.MainMenu;
 
     public static int MapOfLevel(int level) =>
@@ -71,6 +82,7 @@ public sealed class SceneManager : BattleSystem
         foreach (var horn in map.WarHorns)
             Place(horn.Position, new UseZHANDOUHAOJIAO { Interval = horn.Interval, soldierQuality = horn.SoldierQuality });
         mapView = MapView.Create(map);
+        mapView.SetActive(IsMapShown);
     }
 
     private void Place<T>(Vector3 position, T component) where T : struct

@@ -37,6 +37,15 @@ public sealed class PopupFrame
         return root;
     }
 
+    /// <summary>Has the window stack what is put on it from now on, and take its height from that.</summary>
+    public RectTransform StackWindow(float spacing, Padding padding)
+    {
+        foreach (var chrome in Window.Children)
+            chrome.Object.Add(new IgnoreLayout());
+        Window.Add(new ColumnLayout { Spacing = spacing, Padding = padding });
+        return Window.FitHeight();
+    }
+
     /// <summary>Gives the popup its behaviour and shows it.</summary>
     public T Open<T>(T popup, bool hasExitButton = true) where T : PopupPanelBase
     {

@@ -14,13 +14,19 @@ public sealed partial class CameraFollowSystem
     private Tween? turn;
     private bool inBattle;
 
+    /// <summary>Stops any turn and looks from these angles.</summary>
+    public void HoldAngles(Vector3 degrees)
+    {
+        turn?.Kill();
+        SetAngles(degrees);
+    }
+
     private void OnGameStateChange(ResourceManager.GameState state)
     {
         switch (state)
         {
             case ResourceManager.GameState.MainMenu:
-                turn?.Kill();
-                SetAngles(CameraRig.MenuAngles);
+                HoldAngles(CameraRig.MenuAngles);
                 break;
             case ResourceManager.GameState.Matching:
                 SetAngles(CameraRig.BattleAngles);

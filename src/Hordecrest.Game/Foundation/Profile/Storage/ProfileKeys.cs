@@ -41,6 +41,7 @@ public static class ProfileKeys
     public const string OfflineMoment = "OffLineTime";
     public const string GuideStep = "CurrentGuideStep";
     public const string PlayerName = "LocalPlayerName";
+    public const string TeamColor = "ColorPicked";
 
     public static string TalentState(int soldierType) => "LockTelent_Soldier" + soldierType.ToText();
 }

@@ -4,7 +4,6 @@ namespace Hordecrest.Game.Menus;
 public sealed partial class StartPanel : UiBehaviour
 {
     private const int NotEnoughKey = 294;
-    private const string ColorPickedKey = "ColorPicked";
 
     /// <summary>The tabs, in the order of the strip and of the bar.</summary>
     public enum StartPanelType
@@ -50,7 +49,7 @@ public sealed partial class StartPanel : UiBehaviour
         InitPages();
         FollowProfile();
         HideInvisiablePanelsCG();
-        if (Prefs.GetInt(ColorPickedKey) is not 0 and var picked)
+        if (TeamColorChoice.Picked is not 0 and var picked)
             BattleConfig.SetMyTeamColor(picked);
     }
 

@@ -35,6 +35,7 @@ public sealed partial class StartTopPanel : UiBehaviour
         AddGemBtn.Clicked += () => menu.ToShopPanel(ShopConfig.ShopType.Gem);
         AddOfflineGoldBtn.Clicked += () => menu.ToShopPanel(ShopConfig.ShopType.Gift1);
         AddEnargyBtn.Clicked += StartMainPanel.OpenBuyEnargyPanel;
+        SettingBtn.Clicked += () => SettingPanelView.Create();
         KingBtn.Clicked += menu.StartSoldierPanel.KingUIItem.OnEnchantmentBtnClick;
     }
 

@@ -9,11 +9,7 @@ public static class PublicPopupPanelView
     public static PublicPopupPanel Create()
     {
         var frame = new PopupFrame(nameof(PublicPopupPanel), "", Width, 0);
-        var window = frame.Window;
-        foreach (var chrome in window.Children)
-            chrome.Object.Add(new IgnoreLayout());
-        window.Add(new ColumnLayout { Spacing = 56, Padding = new Padding(0, 140, 0, 64) });
-        window.FitHeight();
+        var window = frame.StackWindow(spacing: 56, new Padding(0, 140, 0, 64));
 
         var card = window.Picture(Place.Sized(220, 220), null).Hidden();
         var desc = window.InkLabel(Place.Sized(InnerWidth, 0), "", 46).FitHeight();
