@@ -15,8 +15,22 @@ public static class HordecrestGame
         CreateFoundation();
         new SceneObject("Stage View").Add(new CameraStageRenderController { Stage = MenuStage.Create() });
         UIManagerView.Create();
+        CreateServices(options);
         LoadingPageView.Create();
         CreateControls(options);
+    }
+
+    private static void CreateServices(LaunchOptions options)
+    {
+        GDRPManagerView.Create();
+        var edition = new SceneObject("China edition");
+        edition.Add(new ChinaIDValidation());
+        edition.Add(new ForChinaGOV());
+
+        // Only the developer section shows an interstitial, so no other run loads one.
+        var interstitials = InterstitialAdsView.Create();
+        if (options.Dev)
+            interstitials.InitializeInterstitialAds();
     }
 
     private static void CreateControls(LaunchOptions options)

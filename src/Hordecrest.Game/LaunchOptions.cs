@@ -20,6 +20,9 @@ public sealed record LaunchOptions
     public bool ChinaEdition { get; init; }
     public bool AskConsent { get; init; }
 
+    /// <summary>The links to the privacy policies of the consent dialog's partners, by their names.</summary>
+    public IReadOnlyDictionary<string, string> PartnerLinks { get; init; } = new Dictionary<string, string>();
+
     /// <summary>The table variant that the remote variables answer with.</summary>
     public string Variant { get; init; } = "a";
 

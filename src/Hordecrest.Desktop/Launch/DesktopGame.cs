@@ -7,6 +7,7 @@ using Hordecrest.Desktop.Windowing;
 using Hordecrest.Engine.Audio;
 using Hordecrest.Game;
 using Hordecrest.Game.Foundation;
+using Hordecrest.Game.Services;
 
 namespace Hordecrest.Desktop.Launch;
 
@@ -55,6 +56,8 @@ public static class DesktopGame
         var glyphs = new SkiaGlyphSource();
         host.Provide<IGlyphSource>(glyphs).Provide<IDevice>(new DesktopDevice(window));
         host.Provide<IOnlineTime>(new HttpOnlineTime(options.TimeSites, HttpOnlineTime.UsualTimeout));
+        if (options.Services is { IdCheckHost.Length: > 0 } services)
+            host.Provide<IIdCheck>(new HttpIdCheck(services.IdCheckHost, services.IdCheckAppCode, HttpIdCheck.UsualTimeout));
         using var sound = new SoundOutput(Mixer.It);
         host.FocusChanged += sound.SetPlaying;
         using var renderer = new FrameRenderer(window.Gl, glyphs);

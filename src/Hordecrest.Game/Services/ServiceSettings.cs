@@ -11,4 +11,9 @@ public sealed class ServiceSettings
     public string PackageId { get; init; } = "";
     public string AttributionDevKey { get; init; } = "";
     public string StorePublicKey { get; init; } = "";
+
+    /// <summary>The ID service's host, with its port if that is not the usual one. Without it the check is local.</summary>
+    public string IdCheckHost { get; init; } = "";
+
+    public string IdCheckAppCode { get; init; } = "";
 }

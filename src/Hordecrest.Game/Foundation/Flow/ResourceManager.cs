@@ -7,6 +7,8 @@ public sealed partial class ResourceManager : Behaviour
 
     public static ResourceManager It => Hosted<ResourceManager>.Value;
 
+    public GDRPManager GDRPManager => Hosted<GDRPManager>.Value;
+
     /// <summary>Whether the tables are loaded, the main menu is built and the tutorial has been started.</summary>
     public bool StartUpDone { get; private set; }
 

@@ -16,6 +16,8 @@ public interface IAdMediation
     /// <summary>A remote variable, or the empty text.</summary>
     string GetVariable(string name);
 
+    void SetHasUserConsent(bool hasConsent);
+
     bool IsReady(AdUnit unit);
 
     void Load(AdUnit unit);

@@ -15,6 +15,9 @@ public sealed class LocalAdMediation(LaunchOptions options) : IAdMediation
 
     public event Action<AdUnit, AdReport>? Reported;
 
+    /// <summary>What the game last said of the player's consent; null if it never asked for any.</summary>
+    public bool? HasUserConsent { get; private set; }
+
     public void Initialize(string sdkKey)
     {
         isStarted = true;
@@ -31,6 +34,8 @@ public sealed class LocalAdMediation(LaunchOptions options) : IAdMediation
         MAXSDKInit.GroupVariable => $"{TableVariant.Of(options.Variant)}_group",
         _ => "",
     };
+
+    public void SetHasUserConsent(bool hasConsent) => HasUserConsent = hasConsent;
 
     public bool IsReady(AdUnit unit) => isStarted;
 

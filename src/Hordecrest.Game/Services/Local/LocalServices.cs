@@ -8,6 +8,8 @@ public static class LocalServices
         var journal = Hosted.Shared(() => new EventJournal(options.ProfileFolder));
         var analytics = new LocalAnalytics(journal);
         Hosted.Shared<IAdMediation>(() => new LocalAdMediation(options));
+        Hosted.Shared<ILeaderboardService>(() => new LocalLeaderboard(options.ProfileFolder));
+        Hosted.Shared<IIdCheck>(() => new LocalIdCheck());
         Hosted.Shared<IAnalyticsService>(() => analytics);
         Hosted.Shared<IBuildReporter>(() => analytics);
         Hosted.Shared<IAttributionService>(() => new LocalAttribution(journal));

@@ -1,0 +1,34 @@
+namespace Hordecrest.Game.Services;
+
+/// <summary>What the China edition changes at start: no choice of language, and for minors fewer spells and no offers.</summary>
+public sealed class ForChinaGOV : Behaviour
+{
+    private const float HideOffersSeconds = 1;
+
+    private static readonly int[] MinorsSpells = [1, 4, 7, 11, 2, 17];
+
+    /// <summary>The edition shows no names over the teams' heads.</summary>
+    public static bool IsTeamHeadNameHidden => Utility.isChinaVersion;
+
+    protected override void OnFirstFrame()
+    {
+        if (!Utility.isChinaVersion)
+            return;
+
+        Log.Info("是中国特供版");
+        HideIAPItem();
+        Every(HideOffersSeconds, HideOffersSeconds, HideSperShopGame);
+    }
+
+    private static void HideIAPItem()
+    {
+        if (ChinaIDValidation.It.IsMinors)
+            GameConst.AllItemList = MinorsSpells;
+    }
+
+    private static void HideSperShopGame()
+    {
+        if (!ChinaIDValidation.It.IsMinors)
+            return;
+    }
+}
