@@ -19,6 +19,8 @@ public sealed class SilentServices : IAdMediation, IAttributionService
 
     public string GetVariable(string name) => "";
 
+    public void SetHasUserConsent(bool hasConsent) { }
+
     public bool IsReady(AdUnit unit) => HasAd;
 
     public void Load(AdUnit unit) => Loads++;

@@ -76,7 +76,10 @@ public sealed class RankListItem : UiBehaviour
         UIManager.It.StartPanel.OpenGetAwardPanel([new(ShopConfig.CurrencyType.Gem, gemCount)]);
         AnalyticsMgr.ChangeGem(DeltaDNAMgr.context.RankListGet, gemCount);
         DeltaDNAMgr.game_economy(
-            DeltaDNAMgr.action.earned, DeltaDNAMgr.context.RankListGet, DeltaDNAMgr.currency_type.gem, gemCount.ToText());
+            DeltaDNAMgr.transaction_type.earned,
+            DeltaDNAMgr.context.RankListGet,
+            DeltaDNAMgr.currency_type.gem,
+            gemCount.ToText());
         ShowClaimed();
     }
 
