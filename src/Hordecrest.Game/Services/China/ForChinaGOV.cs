@@ -30,5 +30,9 @@ public sealed class ForChinaGOV : Behaviour
     {
         if (!ChinaIDValidation.It.IsMinors)
             return;
+
+        var main = UIManager.It.StartPanel.StartMainPanel;
+        main.MouthCardBtn.SetActive(false);
+        main.NewGiftBtn.Transform.Parent!.Object.SetActive(false);
     }
 }
