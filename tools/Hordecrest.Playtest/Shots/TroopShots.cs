@@ -38,7 +38,7 @@ public sealed class TroopShots : ShotSet
         store.SetInt(ProfileKeys.Gems, 85);
         store.SetInt(ProfileKeys.EnchantmentPoints, 14);
         store.SetString(ProfileKeys.Gold, "52000000");
-        store.SetString(ProfileKeys.PlayerName, "Wilhelmina W");
+        store.SetString(ProfileKeys.PlayerName, "Wilhelmina Wom");
         store.SetString(ProfileKeys.SoldierLevels, ConvertTools.ToStringAll([128, 80, 110, 60, 170, 1]));
         store.SetString(ProfileKeys.EnchantmentCells, ConvertTools.ToStringAll(cells));
         store.SetString(ProfileKeys.Equipment, ConvertTools.ToStringAll<EquipConfig.LocalEquipData>(

@@ -47,6 +47,20 @@ public sealed class EnchantmentTreeTests
         Assert.Empty(game.Log.Errors);
     }
 
+    [Fact]
+    public void TheKingIsRenamedFromTheTree()
+    {
+        using var game = OpenTree(Profile(), points: 1);
+        game.Press(Tree.Open_Color_Name_Popup);
+        var popup = Scene.Find<Color_Name_PopupPanel>()!;
+        game.Press(popup.playerNameField);
+        InputSystem.Queue.Type("x");
+        game.RunFrames(2);
+        game.Press(popup.ExitBtn!);
+
+        Assert.All([Tree.King, Page.KingUIItem.Figures], king => Assert.EndsWith("x", king.KingNameT.Value));
+    }
+
     private static GameRun OpenTree(GameRunSetup setup, int points)
     {
         var game = GameRun.InMainMenu(setup).OnTroopsPage();

@@ -31,7 +31,10 @@ public sealed class EnchantmentPopupPanel : PopupPanelBase
         King.Refresh();
         GameInit.It.EnchantmentStateChange += (row, _) => UpdateItemUI(row);
         GameInit.It.EnchantmentPointCountChange += _ => ResetEnchantmentPointUI();
+        Color_Name_PopupPanel.PlayerNameChange += King.Refresh;
         ResetBtn.Clicked += ResetBtnClick;
+        Open_Color_Name_Popup.Clicked += OpenNamePopup;
+        KingNameBtn.Clicked += OpenNamePopup;
         AddEnchantmentPointBtn.Clicked += GoToShop;
     }
 
@@ -63,6 +66,8 @@ public sealed class EnchantmentPopupPanel : PopupPanelBase
         base.OnFirstFrame();
         ScrollPastFinishedRows();
     }
+
+    private static void OpenNamePopup() => Color_Name_PopupPanelView.Create();
 
     private static void ResetBtnClick()
     {

@@ -16,6 +16,7 @@ public sealed class KingUIItem : UiBehaviour
         EnchantmentBtn.Clicked += OnEnchantmentBtnClick;
         EnchantmentBtnRedpoint.Init(page.MenuItemRedPoint);
         EnchantmentPointCountChange();
+        Color_Name_PopupPanel.PlayerNameChange += ResetBaseProp;
         GameInit.It.EnchantmentPointCountChange += _ => EnchantmentPointCountChange();
 
         // The king's level changes a moment before the cell does, too early for the new bonus to count in his power.
