@@ -25,6 +25,7 @@ public sealed class MainMenuShots : ShotSet
         new("main-ladder-claimed", game => game.Click("CommitBtn")) { Continues = true },
         new("main-ladder-gate", _ => Ladder.MoveToLevelTarget(19)) { Continues = true },
         new("main-ladder-summit", _ => Ladder.MoveToLevelTarget(GameInit.TopLevel)) { Continues = true },
+        new("main-vip", _ => VIPPanelView.Create()),
         new("main-rewards", _ => Menu.OpenGetAwardPanel(
         [
             new(ShopConfig.CurrencyType.Gold, 1_234_500),

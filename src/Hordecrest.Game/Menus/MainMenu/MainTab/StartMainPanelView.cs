@@ -18,16 +18,16 @@ public static class StartMainPanelView
     public static StartMainPanel Create(RectTransform page)
     {
         CreateSky(page);
-        var stage = page.Picture(Place.Center(1000, 1000, y: 10), null).Named("Stage");
+        var stage = page.Picture(Place.Center(850, 850, y: -4), null).Named("Stage");
         stage.Sprite = Sprite.Of(CameraStageRenderController.It.StageRT);
 
-        var rank = page.HitArea(Place.Top(640, 170, y: 410), "OpenLevelAwardPanelBtn");
+        var rank = page.HitArea(Place.Top(620, 170, y: 404), "OpenLevelAwardPanelBtn");
         var bar = rank.Bar(Place.Fill(130, 84, 70, 28));
         var badge = rank.Icon(Place.Left(170, 170), null);
         rank.Icon(Place.BottomRight(112, 112, -8, 6), "chest_3");
 
-        var left = page.Column(Place.TopLeft(OfferSize.X, 620, 14, OffersTop), spacing: 30);
-        var right = page.Column(Place.TopRight(OfferSize.X, 620, 14, OffersTop), spacing: 30);
+        var left = page.Column(Place.TopLeft(OfferSize.X, 620, 18, OffersTop), spacing: 44);
+        var right = page.Column(Place.TopRight(OfferSize.X, 620, 18, OffersTop), spacing: 44);
         var starter = Offer(left, "NewGiftBtn", "offer_starter", StarterKey);
         var monthCard = Offer(right, "MouthCardBtn", "offer_month_card", MonthCardKey);
 
@@ -38,7 +38,7 @@ public static class StartMainPanelView
         return page.Add(new StartMainPanel
         {
             rawImage = stage,
-            TitleImg = page.Icon(Place.Top(660, 280, y: 140), null),
+            TitleImg = page.Icon(Place.Top(620, 264, y: 158), null),
             HelpPanelBtn = PageButton(
                 page.IconButton(Place.TopRight(88, 92, 22, 170), ButtonColor.Blue, Art.Help).Named("HelpPanelBtn")).WithBadge(),
             LevelImg = badge,
@@ -47,7 +47,7 @@ public static class StartMainPanelView
             UpScoreSlider = bar,
             ScoreValueT = bar.RectTransform.Label(Place.Fill(), "", 34),
             OpenLevelAwardPanelBtn = PageButton(rank.Pressable()),
-            LevelAwardTipsUI = LevelAwardTipsUIView.Create(page, Place.TopRight(196, 150, 14, 412)),
+            LevelAwardTipsUI = LevelAwardTipsUIView.Create(page, Place.TopRight(190, 146, 18, 410)),
             NewGiftBtn = starter,
             NewGiftBtnTimeT = Countdown(starter.RectTransform, Place.AcrossBottom(38, -34, -10)),
             EquipGiftBtn = Offer(left, "EquipGiftBtn", "offer_equipment", GearPackKey),
@@ -55,7 +55,7 @@ public static class StartMainPanelView
             MouthCardBtn = monthCard,
             IsVipBtnFlag = monthCard.RectTransform.Icon(Place.TopLeft(60, 60, 4, -6), Art.Tick).Hidden(),
             OfflineGiftBtn = Offer(right, "OfflineGiftBtn", "offer_offline", IdleGoldKey),
-            SoldierList = TroopStripView.Create(page, Place.AcrossBottom(120, 480)),
+            SoldierList = TroopStripView.Create(page, Place.AcrossBottom(120, 462)),
             jinbizhufuBtn = Boost(page, Place.BottomLeft(190, 200, 36, 236), "jinbizhufuBtn", "boost_gold", BlessingKey),
             shiqi_angyangBtn = Boost(page, Place.BottomRight(190, 200, 36, 236), "shiqi_angyangBtn", null, MoraleKey),
             StartBtn = PageButton(start.Pressable(clicks: false)),
@@ -101,7 +101,7 @@ public static class StartMainPanelView
             Button = PageButton(face.Pressable()),
             Icon = picture,
             Glow = glow,
-            TimerT = Countdown(root, Place.AcrossTop(38, -42)).Hidden(),
+            TimerT = Countdown(face, Place.AcrossBottom(40, 62)).Hidden(),
         });
     }
 

@@ -17,7 +17,7 @@ public static class TroopStripView
     public static (Button Button, Text Level) CreateChip(Transform list, int soldierID)
     {
         var chip = list.Box(Place.Sized(288, 112), "Troop" + soldierID.ToText());
-        chip.Picture(Place.Fill(30, 8, 0, 8), Art.Well, Color.White.WithAlpha(0.85f));
+        chip.Picture(Place.Fill(30, 4, 0, 4), Art.NightPanel);
         chip.Icon(Place.Left(116, 116, -4), "level_award_soldier" + soldierID.ToText());
         chip.Label(Place.Fill(116, 14, 6, 54), SoldierConfig1.It.GetData(soldierID).nameID, 32, Anchor.Left);
         return (chip.Pressable(), chip.Label(Place.Fill(116, 54, 6, 14), "", 32, Anchor.Left, Theme.Gold));

@@ -19,7 +19,7 @@ public static class LevelAwardPanelView
         scroll.Content.Picture(Place.BottomLeft(BarWidth + 12, trackHeight + 40, BarX - 6, -40), Art.Rounded, Theme.Ink);
         var best = Bar(scroll.Content, Theme.Blue);
         var current = Bar(scroll.Content, Theme.Gold);
-        var marker = current.Picture(Place.Top(104, 104, y: -52), Art.Circle, Theme.Gold).RectTransform;
+        var marker = current.Picture(Place.Top(104, 104, y: -52), Art.Circle, Theme.Blue).RectTransform;
         marker.Icon(Place.Fill(-8), "king_medallion");
 
         var header = root.Panel(Place.AcrossTop(132), "tab_bar");
