@@ -1,5 +1,6 @@
 using Hordecrest.Desktop.Launch;
 using Hordecrest.Engine.Ui;
+using Hordecrest.Engine.Ui;
 using Hordecrest.Game.Foundation;
 using SDL;
 

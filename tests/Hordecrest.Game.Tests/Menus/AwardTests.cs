@@ -38,7 +38,7 @@ public sealed class AwardTests
 
         Assert.Equal(before + count, Held());
         var sent = game.Sent(LocalAnalytics.Channel, "game_economy");
-        Assert.Equal(report, string.Concat(sent.Select(it => $"{it["transaction_type"]} {it["amount"]}")));
+        Assert.Equal(report, string.Concat(sent.Select(it => $"{it["transaction_type"]} {it["currency_amount"]}")));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class ResultsTests
         {
             game.Click(Results.BackStartBtn);
             Results.OnBackStartBtnClick();
-            game.RunUntil(() => UIManager.It.StartPanel.Object.ActiveSelf);
+            game.RunUntil(() => ResourceManager.CurrentState == ResourceManager.GameState.MainMenu);
             var listed = Scene.Find<AwardShowPopupPanel>()!.Object.GetInChildren<ItemSlot>()!.Count.Value;
             Assert.Equal($"Gems\nx{Profile.GemCount}", listed);
         }
