@@ -3,7 +3,7 @@ namespace Hordecrest.Playtest.Shots;
 /// <summary>The main tab, offline gold, the list of rewards and the ladder of rank rewards.</summary>
 public sealed class MainMenuShots : ShotSet
 {
-    private const int LateLevel = 35;
+    private const int LateLevel = 34;
     private const int SecondsAway = 30_000;
 
     private static StartPanel Menu => UIManager.It.StartPanel;

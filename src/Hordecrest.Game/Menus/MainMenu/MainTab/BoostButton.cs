@@ -7,6 +7,7 @@ public sealed class BoostButton : UiBehaviour
 
     public required Button Button { get; init; }
     public required Image Icon { get; init; }
+    public required Text NameT { get; init; }
     public required Text TimerT { get; init; }
 
     /// <summary>The light behind a running boost.</summary>
@@ -27,6 +28,7 @@ public sealed class BoostButton : UiBehaviour
     protected override void OnUpdate()
     {
         int secondsLeft = SecondsLeft;
+        NameT.SetActive(secondsLeft <= 0);
         TimerT.SetActive(secondsLeft > 0);
         Glow.SetActive(secondsLeft > 0);
         if (secondsLeft > 0)

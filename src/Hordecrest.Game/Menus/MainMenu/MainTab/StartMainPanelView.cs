@@ -18,7 +18,7 @@ public static class StartMainPanelView
     public static StartMainPanel Create(RectTransform page)
     {
         CreateSky(page);
-        var stage = page.Picture(Place.Center(850, 850, y: -4), null).Named("Stage");
+        var stage = page.Picture(Place.Center(810, 810, y: 12), null).Named("Stage");
         stage.Sprite = Sprite.Of(CameraStageRenderController.It.StageRT);
 
         var rank = page.HitArea(Place.Top(620, 170, y: 404), "OpenLevelAwardPanelBtn");
@@ -95,13 +95,14 @@ public static class StartMainPanelView
         var glow = root.Rays(Place.Center(380, 380), Theme.Gold).Hidden();
         var face = root.ButtonFace(Place.Fill(), ButtonColor.Blue).RectTransform;
         var picture = face.Icon(Place.Top(146, 146, y: -8), icon);
-        face.Label(Place.AcrossBottom(44, 22, 8), captionKey, 34);
+        var captionPlace = Place.AcrossBottom(44, 22, 8);
         return root.Add(new BoostButton
         {
             Button = PageButton(face.Pressable()),
             Icon = picture,
             Glow = glow,
-            TimerT = Countdown(face, Place.AcrossBottom(40, 62)).Hidden(),
+            NameT = face.Label(captionPlace, captionKey, 34),
+            TimerT = Countdown(face, captionPlace).Hidden(),
         });
     }
 

@@ -19,12 +19,19 @@ public sealed partial class EndPanel : UiBehaviour
     public required IReadOnlyList<OverSortItem> Standings { get; init; }
     public required RankBar LevelBar { get; init; }
 
-    /// <param name="datas">Every team, the best first; the player's is among them.</param>
+    /// <param name="datas">Every team, the best first.</param>
     /// <param name="myTeamE">The player's team.</param>
     /// <param name="timer">How long the battle lasted, in seconds.</param>
     public void Show(IReadOnlyList<GameOverOverSystem.Data> datas, Entity myTeamE, float timer)
     {
-        var (place, mine) = datas.Index().First(row => row.Item.team == myTeamE);
+        var (place, mine) = datas.Index().FirstOrDefault(row => row.Item.team == myTeamE);
+        if (mine is null)
+        {
+            Log.Error("The player's team is missing from the battle's ranking.");
+            ResourceManager.It.GoToMainMenu();
+            return;
+        }
+
         var profile = GameInit.It;
         int lastScore = profile.playerScore;
         int score = LevelConfig.It.GetData(profile.playerLevel).SortScores[place];
