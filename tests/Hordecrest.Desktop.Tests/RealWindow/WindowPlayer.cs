@@ -1,12 +1,12 @@
 using Hordecrest.Desktop.Launch;
-using Hordecrest.Engine.Ui;
+using Hordecrest.Engine.Rendering;
 using Hordecrest.Engine.Ui;
 using Hordecrest.Game.Foundation;
 using SDL;
 
 namespace Hordecrest.Desktop.Tests.RealWindow;
 
-/// <summary>Plays the whole desktop game with the X server's mouse. It looks into the game only to see where things are.</summary>
+/// <summary>Plays the whole desktop game with the X server's mouse, and looks into it only to read.</summary>
 public sealed class WindowPlayer(VirtualScreen screen)
 {
     private const int UnitsPerPixel = 2;
@@ -19,11 +19,12 @@ public sealed class WindowPlayer(VirtualScreen screen)
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         var playing = Task.Run(() =>
         {
-            Assert.True(SpinWait.SpinUntil(() => Hosted<Host>.OrNull is not null, ChildProcess.Patience), "The game did not start.");
+            Assert.True(SpinWait.SpinUntil(() => Hosted<Host>.OrNull is not null, ChildProcess.Patience));
             var host = Host.Current;
             try
             {
-                screen.Do($"windowmove %1 0 0 windowsize --sync %1 {Screen.Width / UnitsPerPixel} {Screen.Height / UnitsPerPixel}");
+                var size = Screen.Size / UnitsPerPixel;
+                screen.Do($"windowmove %1 0 0 windowsize --sync %1 {(int)size.X} {(int)size.Y}");
                 Await(() => !LoadingPageController.It.Object.ActiveSelf, "the main menu");
                 player();
             }
@@ -66,7 +67,10 @@ public sealed class WindowPlayer(VirtualScreen screen)
 
     private static Vector2? PointOn(UiBehaviour? widget)
     {
-        var centre = widget?.RectTransform.ScreenRect.Center;
-        return centre is { } point && UiSystem.Current.HitTest(point)?.Transform.IsWithin(widget!.Transform) == true ? point : null;
+        if (widget is null)
+            return null;
+
+        var centre = widget.RectTransform.ScreenRect.Center;
+        return UiSystem.Current.HitTest(centre)?.Transform.IsWithin(widget.Transform) == true ? centre : null;
     }
 }

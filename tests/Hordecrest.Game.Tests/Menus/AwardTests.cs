@@ -48,7 +48,8 @@ public sealed class AwardTests
 
         var list = UIManager.It.StartPanel.OpenGetAwardPanel([new(CurrencyType.Gold, 1500), new(CurrencyType.Gem, 0)]);
 
-        Assert.Equal(["Gold\nx1.5K", "Gems"], list.ItemContent.Children[0].Children.Select(it => it.Object.Get<ItemSlot>()!.Count.Value));
+        var cards = list.ItemContent.Children[0].Children.Select(card => card.Object.Get<ItemSlot>()!);
+        Assert.Equal(["Gold\nx1.5K", "Gems"], cards.Select(card => card.Count.Value));
         game.RunSeconds(0.5);
         game.Click(list.CommitBtn);
         Assert.True(list.Object.IsDestroyed);

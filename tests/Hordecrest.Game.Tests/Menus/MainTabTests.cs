@@ -28,7 +28,8 @@ public sealed class MainTabTests
         using var game = GameRun.InMainMenu();
         GameInit.It.ChangeGoldVIP();
         GameInit.It.ChangeGemVIP();
-        int daily = WildDifficultyConfig.Whole(TuningId.GoldCardDailyReward) + WildDifficultyConfig.Whole(TuningId.GemCardDailyReward);
+        int daily = WildDifficultyConfig.Whole(TuningId.GoldCardDailyReward)
+            + WildDifficultyConfig.Whole(TuningId.GemCardDailyReward);
 
         game.Restart(away: TimeSpan.FromDays(1));
         game.Click(new Vector2(20, 20));
@@ -46,7 +47,8 @@ public sealed class MainTabTests
     [Fact]
     public void TheStarterPackCountsDownTwoDaysAcrossRestarts()
     {
-        using var game = GameRun.InMainMenu(new GameRunSetup { Profile = store => store.SetString(OfferKeys.StartPackOpened, "") });
+        using var game = GameRun.InMainMenu(
+            new GameRunSetup { Profile = store => store.SetString(OfferKeys.StartPackOpened, "") });
         game.Restart(away: TimeSpan.FromHours(48) - TimeSpan.FromSeconds(30));
         Assert.True(Tab.NewGiftBtn.Object.ActiveSelf);
 

@@ -112,7 +112,9 @@ public sealed class ResultsTests
 
     private static void End(StagedBattle battle, int place)
     {
-        var ranking = Enumerable.Range(2, place + 1).Select(id => new GameOverOverSystem.Data(Entity.Null, 1, id, default)).ToList();
+        var ranking = Enumerable.Range(2, place + 1)
+            .Select(id => new GameOverOverSystem.Data(Entity.Null, 1, id, default))
+            .ToList();
         ranking.Insert(place, new GameOverOverSystem.Data(battle.Player, Profile.playerLevel, 1, default));
         Results.Show(ranking, battle.Player, timer: 60);
     }

@@ -6,6 +6,8 @@ public sealed class MainMenuShots : ShotSet
     private const int LateLevel = 34;
     private const int SecondsAway = 30_000;
 
+    private static GameSetup Late => new() { Profile = TypicalProfile.AtLevel(LateLevel) };
+
     private static StartPanel Menu => UIManager.It.StartPanel;
 
     private static LevelAwardPanel Ladder => Menu.StartMainPanel.LevelAwardPanel;
@@ -14,13 +16,10 @@ public sealed class MainMenuShots : ShotSet
     [
         new("main-new", _ => { }),
         new("main-ladder-new", game => game.Click("OpenLevelAwardPanelBtn")) { Continues = true },
-        new("main-late", _ => BecomeAPatron()) { Setup = new() { Profile = TypicalProfile.AtLevel(LateLevel) }, SettleSeconds = 2 },
+        new("main-late", _ => BecomeAPatron()) { Setup = Late, SettleSeconds = 2 },
         new("main-starting", game => game.Click("StartBtn")) { Continues = true, SettleSeconds = 0.7 },
-        new("main-offline-gold", _ => ComeBack()) { Setup = new() { Profile = TypicalProfile.AtLevel(LateLevel) } },
-        new("main-ladder-late", game => game.Click(nameof(LevelAwardTipsUI)))
-        {
-            Setup = new() { Profile = TypicalProfile.AtLevel(LateLevel) },
-        },
+        new("main-offline-gold", _ => ComeBack()) { Setup = Late },
+        new("main-ladder-late", game => game.Click(nameof(LevelAwardTipsUI))) { Setup = Late },
         new("main-ladder-claim", game => game.Click($"level{LateLevel}/{Art.Paper}/ItemBtn")) { Continues = true },
         new("main-ladder-claimed", game => game.Click("CommitBtn")) { Continues = true },
         new("main-ladder-gate", _ => Ladder.MoveToLevelTarget(19)) { Continues = true },

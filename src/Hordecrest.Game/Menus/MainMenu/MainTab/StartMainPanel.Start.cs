@@ -35,7 +35,10 @@ public sealed partial class StartMainPanel
         UIManager.It.CreateCostEffect2Target(ShopConfig.CurrencyType.Enargy, cost, UIManager.It.RootT.Position + PortalOffset);
         GameInit.It.ChangeEnargyPointCount(-cost);
         DeltaDNAMgr.game_economy(
-            DeltaDNAMgr.transaction_type.spent, DeltaDNAMgr.context.start_battle, DeltaDNAMgr.currency_type.energy, (-cost).ToText());
+            DeltaDNAMgr.transaction_type.spent,
+            DeltaDNAMgr.context.start_battle,
+            DeltaDNAMgr.currency_type.energy,
+            (-cost).ToText());
     }
 
     private void InitStartButton()

@@ -69,7 +69,8 @@ public sealed class OfflineAwardTipPanel : PopupPanelBase
         var (reason, reported) = watchedVideo
             ? (DeltaDNAMgr.context.offline_reward_rewarded_video, claimed * 2)
             : (DeltaDNAMgr.context.offline_reward, claimed);
-        DeltaDNAMgr.game_economy(DeltaDNAMgr.transaction_type.earned, reason, DeltaDNAMgr.currency_type.gold, (-reported).ToText());
+        DeltaDNAMgr.game_economy(
+            DeltaDNAMgr.transaction_type.earned, reason, DeltaDNAMgr.currency_type.gold, (-reported).ToText());
         UIManager.It.CreateGoldGetEffectNew(FlyingCoins);
         AnalyticsMgr.GetOfflineCoin(claimed);
         base.Close();

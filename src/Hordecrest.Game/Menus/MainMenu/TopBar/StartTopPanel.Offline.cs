@@ -17,7 +17,8 @@ public sealed partial class StartTopPanel
     /// <summary>Gold a minute, before the permanent boosts.</summary>
     public BigInteger OffLineAwardGoldOneMin_Base { get; private set; }
 
-    public int GetOffLineAwardGoldDoubleCount() => (GameInit.It.OfflineGoldAddGift ? 1 : 0) + (GameInit.It.AllGoldAddGift ? 1 : 0);
+    public int GetOffLineAwardGoldDoubleCount() =>
+        (GameInit.It.OfflineGoldAddGift ? 1 : 0) + (GameInit.It.AllGoldAddGift ? 1 : 0);
 
     public BigInteger GetOffLineAwardGoldOneFinal() =>
         OffLineAwardGoldOneMin_Base * GoldDoubling.Factor(GetOffLineAwardGoldDoubleCount());

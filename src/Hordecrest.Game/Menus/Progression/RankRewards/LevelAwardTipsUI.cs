@@ -31,6 +31,6 @@ public sealed class LevelAwardTipsUI : UiBehaviour
         SetActive(true);
         ItemParent.DestroyChildren();
         foreach (var reward in RankLadder.RewardsOf(level).Where(reward => reward.currencyType != ShopConfig.CurrencyType.Enargy))
-            LevelAwardTipsUIView.CreateIcon(ItemParent).Sprite = StartShopPanel.CurrencyShowToSprite(reward.currencyType, reward.Arg0);
+            LevelAwardTipsUIView.CreateIcon(ItemParent, StartShopPanel.CurrencyShowToSprite(reward.currencyType, reward.Arg0));
     }
 }

@@ -10,7 +10,8 @@ public static class LevelAwardTipsUIView
     {
         var root = page.Box(place, nameof(LevelAwardTipsUI), active: false);
         var bubble = root.Panel(Place.Fill(), Art.OutlinedPanel);
-        bubble.Picture(Place.Left(56, 40, -40, -22), Art.BubbleTail).Transform.LocalRotation = Mathx.Euler(new Vector3(0, 0, -90));
+        var tail = bubble.Picture(Place.Left(56, 40, -40, -22), Art.BubbleTail);
+        tail.Transform.LocalRotation = Mathx.Euler(new Vector3(0, 0, -90));
         bubble.InkLabel(Place.AcrossBottom(46, 12, 8), ClaimKey, 36, color: Theme.DarkGreen);
         root.TweenScale(1.06f, NudgeSeconds).Eased(Ease.InOutSine).Looped(mode: LoopMode.Yoyo);
         bubble.Add(new DisableButtonOnPan_MainMenu());
@@ -21,5 +22,5 @@ public static class LevelAwardTipsUIView
         });
     }
 
-    public static Image CreateIcon(Transform row) => row.Icon(Place.Sized(76, 76), null);
+    public static void CreateIcon(Transform row, Sprite? sprite) => row.Icon(Place.Sized(76, 76), null).Sprite = sprite;
 }

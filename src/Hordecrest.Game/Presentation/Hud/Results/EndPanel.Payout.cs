@@ -55,8 +55,9 @@ public sealed partial class EndPanel
     {
         const int Hundredths = 100, TenThousandths = 10000;
         var profile = GameInit.It;
+        var enchantments = ResourceManager.It.AllEnchantmentManager;
         float blessing = profile.GetStateDurationTime(GameInit.GoldBlessing) >= 1
-            ? BlessedGoldFactor + ResourceManager.It.AllEnchantmentManager.GetLocalValue(AllEnchantmentManager.TeamPropChangeType.FightingGold_Per)
+            ? BlessedGoldFactor + enchantments.GetLocalValue(AllEnchantmentManager.TeamPropChangeType.FightingGold_Per)
             : 1;
         var gold = LevelConfig.It.GetData(profile.getedMaxLevel).base_gold + UIManager.It.TakeGamingGetGoldCount();
         gold = gold * (int)(blessing * Hundredths) / Hundredths;

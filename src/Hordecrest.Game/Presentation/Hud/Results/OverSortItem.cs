@@ -20,7 +20,9 @@ public sealed class OverSortItem : UiBehaviour
         Highlight.SetActive(isPlayer);
         teamImg.Color = BattleConfig.GetTeamColorForUI(data.teamID).WithAlpha(1);
         sortT.Value = sort.ToText();
-        nameT.Value = isPlayer ? ResourceManager.It.GetLocalPlayerName() : ResourceManager.It.GetPlayerName(data.teamID - 1).nick_name;
+        nameT.Value = isPlayer
+            ? ResourceManager.It.GetLocalPlayerName()
+            : ResourceManager.It.GetPlayerName(data.teamID - 1).nick_name;
         powerT.Value = Signed(RankSettleConfig.It.GetData(sort).score);
     }
 }

@@ -1,6 +1,6 @@
 namespace Hordecrest.Game.Presentation;
 
-/// <summary>The results screen's rank badge and bar. Its durations are scaled time, which runs at a tenth after a battle.</summary>
+/// <summary>The results' rank badge and bar. Its seconds are scaled time, which runs at a tenth after a battle.</summary>
 public sealed class RankBar : UiBehaviour
 {
     private const float SecondsPerBarWithinLevel = 0.5f;
