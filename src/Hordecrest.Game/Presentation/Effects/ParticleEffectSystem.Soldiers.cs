@@ -6,30 +6,24 @@ public sealed partial class ParticleEffectSystem
     /// <summary>The seconds between two puffs of dust under a moving soldier.</summary>
     public const float MoveEffectInterial = 0.2f;
 
-    private enum SoldierBurst
-    {
-        Spawn,
-        Move,
-        Dying,
-    }
-
     public static void SpawnSoldier(Vector3 pos, int soldierID, bool MainMenu)
     {
-        if (It.Quality > LowQuality && (It.GameState != 0 || MainMenu))
-            It.Emit(SoldierBurst.Spawn, soldierID, pos);
+        if (It.Quality > LowQuality && (ShowsBattle || MainMenu))
+            It.EmitInView(GetSoldierEffect(soldierID)?.SpawnEffect, pos);
     }
 
     public static void Move(int soldierID, Vector3 pos)
     {
-        if (It.Quality >= HighQuality && It.GameState != 0)
-            It.Emit(SoldierBurst.Move, soldierID, pos);
+        if (It.Quality >= HighQuality)
+            It.EmitInView(GetSoldierEffect(soldierID)?.MoveEffect, pos, BurstLift);
     }
 
     public static void Dying(int soldierID, Vector3 pos)
     {
-        if (It.Quality > LowQuality && It.GameState != 0)
-            It.Emit(SoldierBurst.Dying, soldierID, pos);
+        if (It.Quality > LowQuality)
+            It.EmitInView(GetSoldierEffect(soldierID)?.DiedEffect, pos);
     }
 
-    partial void Emit(SoldierBurst burst, int soldierID, Vector3 pos);
+    private static EffectTables.SoldierEffectConfig? GetSoldierEffect(int soldierID) =>
+        Tables.SoldierEffectConfigs.GetValueOrDefault(soldierID);
 }

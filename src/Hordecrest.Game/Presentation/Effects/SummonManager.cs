@@ -37,11 +37,28 @@ public sealed class SummonManager : Behaviour
 
     protected override void OnUpdate()
     {
-        SpawnSummonEventQueue.Discard();
-        MoveSummonEventQueue.Discard();
+        const float height = ParticleEffectSystem.BodyHeight;
+        var effects = ParticleEffectSystem.It;
+        while (NextTrap(SpawnSummonEventQueue, out var trap))
+            effects.SpawnSummon(trap.UniqueID, trap.SummonVFXID, trap.pos, trap.rot, height);
+        while (NextTrap(MoveSummonEventQueue, out var trap))
+            effects.MoveSummon(trap.UniqueID, trap.SummonVFXID, trap.pos, trap.rot, height);
         while (SummonAttackEventQueue.TryDequeue(out var attack))
             ParticleEffectSystem.SkillAttack(attack.SummonAttackVFXID, attack.pos, attack.dir);
-        DestroySummonEventQueue.Discard();
+        while (NextTrap(DestroySummonEventQueue, out var trap))
+            effects.DestoySummon(trap.UniqueID);
+    }
+
+    /// <summary>Takes records off the queue up to the next one of a trap: no other summon has a view.</summary>
+    private static bool NextTrap(ConcurrentQueue<SummonEvent> queue, out SummonEvent trap)
+    {
+        while (queue.TryDequeue(out trap))
+        {
+            if (EffectTables.It.SummomConfigs.TryGetValue(trap.SummonVFXID, out var type) && type == EffectTables.SummonType.trap)
+                return true;
+        }
+
+        return false;
     }
 
     private readonly record struct SummonEvent(int SummonVFXID, int UniqueID, Vector3 pos, Quaternion rot);

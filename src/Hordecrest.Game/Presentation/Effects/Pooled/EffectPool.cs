@@ -1,0 +1,31 @@
+namespace Hordecrest.Game.Presentation;
+
+/// <summary>Hands out copies of effect templates, and takes them back for the next use.</summary>
+public sealed class EffectPool
+{
+    private readonly Dictionary<EffectTemplate, Pool<PooledEffect>> pools = [];
+
+    /// <summary>How many copies have been made in all.</summary>
+    public int Count => pools.Values.Sum(pool => pool.Count);
+
+    public int TakenCount => pools.Values.Sum(pool => pool.TakenCount);
+
+    public PooledEffect Spawn(EffectTemplate template, Vector3 position, Quaternion rotation)
+    {
+        if (!pools.TryGetValue(template, out var pool))
+            pools[template] = pool = CreatePool(template);
+
+        var copy = pool.Take();
+        copy.Pool = pool;
+        copy.Place(position, rotation);
+        copy.Object.SetActive(true);
+        copy.OnSpawn();
+        return copy;
+    }
+
+    private static Pool<PooledEffect> CreatePool(EffectTemplate template) => new(() => EffectCopy.Of(template), onReturn: copy =>
+    {
+        copy.OnDespawn();
+        copy.Object.SetActive(false);
+    });
+}
