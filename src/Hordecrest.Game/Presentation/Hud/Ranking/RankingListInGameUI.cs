@@ -8,7 +8,7 @@ public sealed class RankingListInGameUI : UiBehaviour
     public const int TopCount = 3;
     private const int crownViewID = 9_999_999;
 
-    private const int crownEffectID = 1010;
+    private const int crownEffectID = ParticleEffectSystem.CrownEffect;
 
     /// <summary>Where the crown waits while the strongest team has no king.</summary>
     private static readonly Vector3 UnderTheMap = new(0, -100, 0);
