@@ -22,6 +22,7 @@ public sealed class HudShots : ShotSet
         new("matching-new", _ => UIManager.It.ToStartGame_Matching(false)) { SettleSeconds = 0.3 },
         new("hud-new", game => Start(game)) { SettleSeconds = 2 },
         new("hud-recruiting", MeetWildTeam) { Continues = true, SettleSeconds = 1.2 },
+        new("hud-number-kinds", ShowEveryNumber) { Continues = true, SettleSeconds = 0.4 },
         new("hud-late", game => Start(game)) { Setup = Playing(LateLevel), SettleSeconds = 38 },
         new("hud-fight", game => Fight(game, soldiers: 150)) { Setup = StagedFight.AtLevel(12), SettleSeconds = 2.5 },
         new("hud-aiming", Aim) { Setup = StagedFight.AtLevel(21), SettleSeconds = 0.3 },
@@ -62,13 +63,23 @@ public sealed class HudShots : ShotSet
         var bar = UIManager.It.GamePanel.ItemManager;
         bar.ReleaseResult(index: 1, result: false, IsDrag: false);
         game.RunSeconds(2);
-        game.Drag(bar.uIItems[^1].RectTransform.ScreenRect.Center, new Vector2(560, 1120), release: false);
+        game.Drag(bar.uIItems[^1].RectTransform.ScreenRect.Center, new Vector2(620, 1230), release: false);
     }
 
     private static void ShowNumbers(GameDriver game)
     {
         SettingPanel.BattleUILevel = 2;
         Fight(game, soldiers: 60);
+    }
+
+    private static void ShowEveryNumber(GameDriver game)
+    {
+        SettingPanel.BattleUILevel = 2;
+        foreach (var kind in Enum.GetValues<BattlefieldTextManager.NumType>())
+            BattlefieldTextManager.It.AddBattleNumText(1500, kind, UIItem.dragpos2worldpos(new Vector2(150 + 130 * (int)kind, 600)));
+        int spellName = ItemConfig.It.GetData(Meteor).ItemData.nameID;
+        for (int team = 1; team <= 2; team++)
+            BattlefieldTextManager.It.AddTextEffect(spellName, UIItem.dragpos2worldpos(new Vector2(360 * team, 400)), team);
     }
 
     private static void AwaitDrop(GameDriver game)

@@ -17,7 +17,7 @@ public static class BattleKit
     /// <summary>An equipment's square card, with a count across its lower edge and a level across its upper.</summary>
     public static UIIcon EquipIcon(this Transform parent, Place place, float side)
     {
-        const float NarrowestCaptionSize = 22;
+        const float NarrowestCaptionSize = 22, LevelWidth = 64;
         var root = parent.Box(place, "Equipment");
         var card = root.Picture(Place.Center(side, side), Art.QualityCard(1)).With(it => it.BorderScale = 0.6f);
 
@@ -29,7 +29,7 @@ public static class BattleKit
             bgImg = card,
             image = card.RectTransform.Icon(Place.Fill(side * 0.1f), null),
             desc1 = Caption(Place.AcrossBottom(40, -16, -3)),
-            desc2 = Caption(Place.AcrossTop(40, -20, -3)),
+            desc2 = Caption(Place.AcrossTop(40, -20, (side - LevelWidth) / 2)),
             ShowTips = false,
         });
     }

@@ -8,6 +8,9 @@ public readonly struct ScreenProjection(Frustum view)
 
     public static ScreenProjection Current => new(CameraFollowSystem.camera.Frustum);
 
+    /// <summary>Screen units to one unit of the world.</summary>
+    public float Zoom => Screen.Height / (2 * view.HalfSize.Y);
+
     public bool Sees(Vector3 position, float radius = SafeRadius) => view.Touches(position, radius);
 
     /// <summary>The screen point of a place so many world units above a position.</summary>

@@ -8,24 +8,25 @@ public static class MatchingPanelView
 
     /// <summary>Up to this many banners fit around the arena at their full size.</summary>
     private const int RoomySeatCount = 8;
-    private const float CrowdedSeatScale = 0.78f;
+    private const float CrowdedSeatScale = 0.75f;
 
-    private static readonly Vector2 SeatOrbit = new(388, 440);
+    private static readonly Vector2 RoomyOrbit = new(370, 430);
+    private static readonly Vector2 CrowdedOrbit = new(410, 490);
     private static readonly Color EmptyBanner = Color.Rgb(0x47528f);
 
     public static MatchingPanel Create(Transform parent)
     {
         var root = parent.Box(Place.Fill(), nameof(MatchingPanel), active: false);
         root.Panel(Place.Fill(), Art.NightBackground);
-        var middle = root.Box(Place.Center(0, 0, y: 40));
+        var middle = root.Box(Place.Center(0, 0, y: 50));
         middle.Rays(Place.Center(2300, 2300), Theme.Blue.WithAlpha(0.2f));
         middle.Picture(Place.Center(1300, 1300), Art.Glow, Theme.Blue.WithAlpha(0.4f));
         middle.BattlePicture(Place.Center(760, 860, y: -20), "match_arena");
         var emblem = middle.Icon(Place.Center(220, 220), Art.Power);
         emblem.Transform.TweenScale(1.1f, 0.45f).Eased(Ease.InOutSine).Looped(mode: LoopMode.Yoyo);
 
-        var line = root.BattlePicture(Place.Top(1000, 170, y: 120), MatchingSprite);
-        var tip = root.Panel(Place.AcrossBottom(220, 110, Theme.Margin));
+        var line = root.BattlePicture(Place.Top(1000, 170, y: 90), MatchingSprite);
+        var tip = root.Panel(Place.AcrossBottom(220, 80, Theme.Margin));
         tip.Icon(Place.BottomLeft(270, 270, 6, 16), "Soldier1_preview");
         return root.Add(new MatchingPanel
         {
@@ -41,24 +42,26 @@ public static class MatchingPanelView
     public static MatchingSeat[] CreateSeats(Transform table, int count)
     {
         table.DestroyChildren();
+        bool isCrowded = count > RoomySeatCount;
+        var (orbit, scale) = isCrowded ? (CrowdedOrbit, CrowdedSeatScale) : (RoomyOrbit, 1);
+        var (banners, names) = (table.Box(Place.Fill()), table.Box(Place.Fill()));
         return [.. Enumerable.Range(0, count).Select(index =>
         {
             var (sin, cos) = MathF.SinCos(index * MathF.Tau / count);
-            var place = table.Box(Place.Center(0, 0, -sin * SeatOrbit.X, -cos * SeatOrbit.Y));
-            return CreateSeat(place, count > RoomySeatCount ? CrowdedSeatScale : 1);
+            return CreateSeat(banners, names, -new Vector2(sin, cos) * orbit, scale);
         })];
     }
 
-    private static MatchingSeat CreateSeat(Transform place, float scale)
+    private static MatchingSeat CreateSeat(Transform banners, Transform names, Vector2 at, float scale)
     {
-        var banner = place.BattlePicture(Place.Center(200 * scale, 236 * scale), "match_banner", EmptyBanner);
+        var banner = banners.BattlePicture(Place.Center(200 * scale, 236 * scale, at.X, at.Y), "match_banner", EmptyBanner);
         var rect = banner.RectTransform;
         return rect.Add(new MatchingSeat
         {
             Banner = banner,
             Vacancy = rect.Label(Place.Fill(0, 0, 0, 24), "?", 110 * scale, color: Theme.Mist),
             King = rect.BattlePicture(Place.Center(150 * scale, 170 * scale, y: 20 * scale), "match_king").Hidden(),
-            NameT = rect.NameLabel(Place.Bottom(290 * scale, 48, y: -30), 38 * scale),
+            NameT = names.NameLabel(Place.Center(290 * scale, 48, at.X, at.Y - 108 * scale), 40 * scale),
         });
     }
 }

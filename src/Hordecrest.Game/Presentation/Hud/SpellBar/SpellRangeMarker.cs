@@ -9,6 +9,8 @@ public sealed class SpellRangeMarker : Renderer
     private const float RimWidth = 0.08f;
     private const float RipplesPerSecond = 0.9f;
 
+    // It must show through a crowd, which is where a spell is aimed.
+    private readonly Material overEverything = new() { Blend = Blend.Alpha, IgnoresDepth = true };
     private Color color;
 
     public Vector3 Center { get; private set; }
@@ -33,9 +35,9 @@ public sealed class SpellRangeMarker : Renderer
 
     public override void Draw(RenderQueue queue)
     {
-        var batch = queue.Geometry(Material.Translucent);
+        var batch = queue.Geometry(overEverything);
         float ripple = (float)(Time.UnscaledElapsed * RipplesPerSecond % 1);
-        Band(batch, 0, Radius, color.WithAlpha(0.2f), color.WithAlpha(0.65f));
+        Band(batch, 0, Radius, color.WithAlpha(0.1f), color.WithAlpha(0.55f));
         Band(batch, Radius * ripple * 0.8f, Radius * ripple, Color.White.WithAlpha(0), Color.White.WithAlpha(0.6f * (1 - ripple)));
         Band(batch, Radius - EdgeWidth - RimWidth, Radius + RimWidth, Theme.Ink, Theme.Ink);
         Band(batch, Radius - EdgeWidth, Radius, Color.White, Color.White);

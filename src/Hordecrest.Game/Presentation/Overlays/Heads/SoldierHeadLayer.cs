@@ -5,17 +5,22 @@ public sealed class SoldierHeadLayer(Dictionary<int, SoldierHeadUI>.ValueCollect
 {
     private const int CanvasOrder = -3;
     private const float WorldHeight = 3;
-    private const float BarRim = 3;
-    private const float RingSize = 16;
+    private const float BarRim = 2.5f;
+    private const float RingSize = 14;
     private const int RingSegments = 8;
     private const float StarSize = 26;
     private const float StarPitch = 20;
-    private const float BuffIconSize = 30;
+    private const float BuffIconSize = 27;
 
-    /// <summary>The widgets hang below their point in the world, which lies well over a soldier's head.</summary>
-    private static readonly Vector2 Hang = new(0, -22);
+    /// <summary>The widgets hang so many world units below their point, which lies well over a soldier's head.</summary>
+    private const float Hang = 0.45f;
 
-    private static readonly Vector2 BarSize = new(46, 13);
+    // The widgets shrink with the soldiers as the view widens, or they would hide a great army.
+    private const float NaturalZoom = 56;
+    private const float SmallestScale = 0.7f;
+    private const float LargestScale = 1.4f;
+
+    private static readonly Vector2 BarSize = new(44, 12);
     private static readonly Color Quality1Color = Color.Rgb(0xbfe6ff);
     private static readonly Color Quality2Color = Color.Rgb(0xffd23c);
 
@@ -30,25 +35,31 @@ public sealed class SoldierHeadLayer(Dictionary<int, SoldierHeadUI>.ValueCollect
             return;
         sprites ??= new Sprites();
         var screen = ScreenProjection.Current;
+        float scale = Math.Clamp(screen.Zoom / NaturalZoom, SmallestScale, LargestScale);
         foreach (var bar in bars)
         {
-            if (screen.Sees(bar.Position))
-                AddBar(mesh, bar, sprites, rect.Min + screen.Above(bar.Position, WorldHeight) + Hang);
+            if (!screen.Sees(bar.Position))
+                continue;
+            int first = mesh.Vertices.Length;
+            AddBar(mesh, bar, sprites);
+            var at = rect.Min + screen.Above(bar.Position, WorldHeight - Hang);
+            foreach (ref var vertex in mesh.Vertices[first..])
+                vertex.Position = at + vertex.Position * scale;
         }
     }
 
-    private static void AddBar(UiMesh mesh, SoldierHeadUI bar, Sprites art, Vector2 at)
+    private static void AddBar(UiMesh mesh, SoldierHeadUI bar, Sprites art)
     {
         if (bar.Health is { } health)
         {
-            Add(mesh, art.Track, at, BarSize, Color.White);
-            Add(mesh, bar.IsMine ? art.MyHp : art.OtherHp, at, BarSize - new Vector2(2 * BarRim), Color.White, health);
+            Add(mesh, art.Track, Vector2.Zero, BarSize, Color.White);
+            Add(mesh, bar.IsMine ? art.MyHp : art.OtherHp, Vector2.Zero, BarSize - new Vector2(2 * BarRim), Color.White, health);
         }
 
         if (bar.Cooldown is { } passed)
-            AddRing(mesh, art, at + Vector2.UnitX * (bar.Health is null ? 0 : BarSize.X / 2 + RingSize / 3), passed);
+            AddRing(mesh, art, Vector2.UnitX * (bar.Health is null ? 0 : BarSize.X / 2 + RingSize / 3), passed);
 
-        var above = at + Vector2.UnitY * (BarSize.Y + StarSize) / 2;
+        var above = Vector2.UnitY * (BarSize.Y + StarSize) / 2;
         for (int star = 0; star < bar.Quality; star++)
         {
             var shift = Vector2.UnitX * (star - (bar.Quality - 1) / 2f) * StarPitch;

@@ -5,6 +5,7 @@ public sealed class TeamHeadUI : UiBehaviour
 {
     /// <summary>A late army awakens fifteen pieces, which would span the screen; the newest of them stay.</summary>
     private const int MostEquipIcons = 5;
+    private const float WorldHeight = 3;
     private const float NameBrightness = 1.1f;
 
     private readonly Queue<UIIcon> equipIcons = new();
@@ -24,6 +25,9 @@ public sealed class TeamHeadUI : UiBehaviour
     public required Image progressBg { get; init; }
     public required Image progressFg { get; init; }
     public required RectTransform TeamBuffPanel { get; init; }
+
+    /// <summary>Holds the name and the equipment, and follows the team's sign so as to stay clear of it at any zoom.</summary>
+    public required RectTransform OverSign { get; init; }
 
     public wildState? WildState { get; private set; }
 
@@ -51,11 +55,12 @@ public sealed class TeamHeadUI : UiBehaviour
     public void HideProgress() => progressBg.SetActive(false);
 
     /// <summary>It makes way for a fight, and fades back in over the second after it.</summary>
-    public void Show(bool isFighting, Vector2 screenPoint)
+    public void Show(bool isFighting, Vector3 position, in ScreenProjection screen)
     {
         NoFightingTime = isFighting ? 0 : NoFightingTime + Time.UnscaledDelta;
         CG.Alpha = Math.Min(1, NoFightingTime);
-        RectTransform.AnchoredPosition = screenPoint;
+        RectTransform.AnchoredPosition = screen.Above(position, WorldHeight);
+        OverSign.Y = screen.Above(position, DirectionalSignUIManager.WorldHeight).Y - RectTransform.Y;
     }
 
     public void Hide() => CG.Alpha = 0;

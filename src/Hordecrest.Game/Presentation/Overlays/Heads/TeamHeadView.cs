@@ -1,22 +1,29 @@
 namespace Hordecrest.Game.Presentation;
 
-/// <summary>Lays out what floats over a team. The gap between the name and the equipment is for the team's sign.</summary>
+/// <summary>Lays out what floats over a team.</summary>
 public static class TeamHeadView
 {
     public const float EquipPitch = 65;
 
+    /// <summary>Clear of the progress bar, which is clear of the stars over an elite soldier.</summary>
+    private const float StateIconLift = 64;
+
     public static TeamHeadUI Create(Transform canvas)
     {
         var root = canvas.Box(Place.Point(0, 0), nameof(TeamHeadUI));
-        var track = root.BattlePicture(Place.Center(130, 28, y: -22), "pill", Theme.Ink).Hidden();
+        var track = root.BattlePicture(Place.Center(130, 28, y: 16), "pill", Theme.Ink).Hidden();
+        var overSign = root.Box(Place.Center(0, 0));
+        var name = overSign.NameLabel(Place.Center(480, 54, y: 58), 40);
+        name.SetActive(!Utility.isChinaVersion);
         return root.Add(new TeamHeadUI
         {
+            OverSign = overSign,
             CG = root.Add(new CanvasGroup { Alpha = 0 }),
             progressBg = track,
             progressFg = track.RectTransform.BattlePicture(Place.Fill(5), "pill"),
-            WildStateImg = root.BattlePicture(Place.Center(72, 72, y: 24), null),
-            nameT = root.NameLabel(Place.Center(440, 50, y: 108), 36),
-            TeamBuffPanel = root.Row(Place.Center(0, EquipPitch, y: 164), spacing: 0),
+            WildStateImg = root.BattlePicture(Place.Center(72, 72, y: StateIconLift), null),
+            nameT = name,
+            TeamBuffPanel = overSign.Row(Place.Center(0, EquipPitch, y: 116), spacing: 0),
         });
     }
 

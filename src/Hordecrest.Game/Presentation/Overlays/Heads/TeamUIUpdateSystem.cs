@@ -4,7 +4,6 @@ namespace Hordecrest.Game.Presentation;
 public sealed class TeamUIUpdateSystem : BattleSystem
 {
     private const int CanvasOrder = -2;
-    private const float WorldHeight = 3;
 
     private readonly Dictionary<Entity, TeamHeadUI> teamHeadUIData = [];
     private readonly Dictionary<Entity, TeamHeadUI> WildteamHeadUIData = [];
@@ -62,7 +61,7 @@ public sealed class TeamUIUpdateSystem : BattleSystem
         var position = team.Get<Translation>().Value;
         bool seen = screen.Sees(position) && !team.Get<TeamState>().DieSign;
         if (seen)
-            head.Show(isFighting, screen.Above(position, WorldHeight));
+            head.Show(isFighting, position, screen);
         else
             head.Hide();
         return seen;

@@ -5,8 +5,9 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>Keeps the direction signs: over their targets, or on the screen's border towards those out of view.</summary>
 public sealed class DirectionalSignUIManager : UiBehaviour
 {
+    public const float WorldHeight = 4.65f;
+
     private const float radius = 50.5f;
-    private const float WorldHeight = 4.65f;
     private const float InViewScale = 0.8f;
     private const float SpecialScale = 1.8f;
 

@@ -35,6 +35,9 @@ public sealed class BattleNumText : RisingText
             _ => (figure, SmallSize, Color.White),
         };
 
+        // Purple is too dark to stand out from ink.
+        text.Outline = type == NumType.SkillDamage ? Color.White : Theme.Ink;
+
         bool isReduced = type == NumType.Reduce;
         ReduceDamgeMask.SetActive(isReduced);
         Launch(position, isReduced ? StruckOut : Plain);

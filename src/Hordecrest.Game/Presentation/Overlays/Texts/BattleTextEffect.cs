@@ -10,7 +10,11 @@ public sealed class BattleTextEffect : RisingText
     public void Init(int nameKey, Vector3 position, int teamIndex)
     {
         text.Value = LanguageConfig.Get(nameKey);
-        text.Color = teamIndex == TeamProperty.PlayerIndex ? OwnColor : RivalColor;
+
+        // The outline shows through the translucent letters of the player's own spells, and ink would turn them grey.
+        (text.Color, text.Outline) = teamIndex == TeamProperty.PlayerIndex
+            ? (OwnColor, BattleConfig.GetTeamColorForUI(teamIndex))
+            : (RivalColor, Theme.Ink);
         Launch(position, Slow);
     }
 }

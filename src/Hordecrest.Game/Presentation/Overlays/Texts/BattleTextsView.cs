@@ -21,7 +21,7 @@ public static class BattleTextsView
 
     public static TipsInGame CreateNotice(Transform parent)
     {
-        var band = parent.Picture(Place.AcrossTop(170, 600, Theme.Margin), Art.NightPanel).Named(nameof(TipsInGame)).RectTransform;
+        var band = parent.Picture(Place.AcrossTop(200, 560, Theme.Margin), Art.NightPanel).Named(nameof(TipsInGame)).RectTransform;
         return band.Add(new TipsInGame
         {
             CG = band.Add(new CanvasGroup { Alpha = 0 }),
@@ -31,11 +31,11 @@ public static class BattleTextsView
 
     private static BattlefieldText CreateTip(Transform parent)
     {
-        var band = parent.BattlePicture(Place.AcrossTop(112, 460), Band).Named(nameof(BattlefieldText)).RectTransform;
+        var band = parent.BattlePicture(Place.AcrossTop(92, 440), Band).Named(nameof(BattlefieldText)).RectTransform;
         return band.Add(new BattlefieldText
         {
             canvasGroup = band.Add(new CanvasGroup { Alpha = 0 }),
-            text = band.Label(Place.Fill(110, 4, 110, 8), "", 46).With(text => text.ReadsTags = false),
+            text = band.Label(Place.Fill(60, 2, 60, 6), "", 44).With(text => text.ReadsTags = false),
         });
     }
 

@@ -3,6 +3,8 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>A notice over any screen, which clears itself after its time. A new one replaces the last.</summary>
 public sealed class TipsInGame : UiBehaviour
 {
+    private Routine? waitHide;
+
     public static TipsInGame It => Hosted<TipsInGame>.Value;
 
     public required Text text { get; init; }
@@ -13,8 +15,8 @@ public sealed class TipsInGame : UiBehaviour
     public void ShowTips(string message, float duration)
     {
         (text.Value, CG.Alpha) = (message, 1);
-        StopAllRoutines();
-        After(duration, HideTips);
+        waitHide?.Stop();
+        waitHide = After(duration, HideTips);
     }
 
     public void HideTips() => (text.Value, CG.Alpha) = ("", 0);

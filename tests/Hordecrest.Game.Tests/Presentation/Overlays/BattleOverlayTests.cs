@@ -1,0 +1,142 @@
+using static Hordecrest.Game.Presentation.BattlefieldTextManager;
+using static Hordecrest.Game.Presentation.DirectionalSignSystem;
+
+namespace Hordecrest.Game.Tests.Presentation;
+
+public sealed class BattleOverlayTests
+{
+    private static BattlefieldTextManager Texts => BattlefieldTextManager.It;
+
+    [Theory]
+    [InlineData(100, 200, false, 100, 200)]
+    [InlineData(540, 5000, true, 540, 1870)]
+    [InlineData(1620, 1360, true, 1030, 1160)]
+    [InlineData(140, -960, true, 340, 50)]
+    [InlineData(-540, 2880, true, 50, 1870)]
+    public void A_sign_keeps_to_the_line_from_the_centre(float x, float y, bool isOff, float signX, float signY) =>
+        Assert.Equal((isOff, new Vector2(signX, signY)), DirectionalSignUIManager.computeHelp(new Vector2(x, y), radius: 50));
+
+    [Fact]
+    public void A_far_rival_is_signposted_by_power_or_rank_whatever_other_signs_share_its_index()
+    {
+        using var battle = HudStage.Begin();
+        var rival = battle.AddRival(40, 0);
+        battle.AddSoldiers(rival, SoldierTypes.Brute, count: 10);
+        battle.RunSeconds(2);
+        var sign = DirectionalSignUIManager.It.SignOfTeam(2)!;
+        DirectionalSignUIManager.It.ResetDirectionalSign(new() { index = 2, signType = DirectionalSign.SignType.SperWildTeam });
+
+        Assert.Equal(ConvertTools.NumToString(battle.Get<TeamData>(rival).Power, round: true), sign.powerText.Value);
+        Assert.True(sign.typeImage.IsShown && sign.Pointer.Object.ActiveSelf);
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(sign.RectTransform.ScreenRect.Center));
+
+        SettingPanel.BattleUILevel = 0;
+        battle.RunSeconds(1);
+        Assert.Equal("1", sign.powerText.Value);
+
+        battle.WipeOut(rival);
+        battle.RunSeconds(2);
+        Assert.False(sign.typeImage.IsShown);
+    }
+
+    [Fact]
+    public void Only_hurt_or_elite_soldiers_have_bars_and_nothing_is_left_over_the_menu()
+    {
+        using var battle = HudStage.Begin();
+        var bars = SoldierHeadUISystem.Self.CurrentUseList;
+        var soldier = battle.AddSoldiers(battle.Player, SoldierTypes.Brute)[0];
+        var elite = battle.AddSoldiers(battle.Player, SoldierTypes.Brute, quality: 2)[0];
+        Assert.Equal([elite.Index], bars.Keys);
+        Assert.Null(bars[elite.Index].Health);
+
+        long maxHp = battle.Get<SoldierBattleProperty>(soldier).maxhp;
+        battle.Hurt(soldier, maxHp / 4);
+        battle.RunFrames(2);
+        Assert.Equal(0.75f, bars[soldier.Index].Health!.Value, 0.02f);
+
+        battle.Get<SoldierBattleProperty>(soldier).hp = maxHp;
+        battle.RunFrames();
+        Assert.Equal([elite.Index], bars.Keys);
+
+        battle.ReturnToMenu();
+        Assert.Empty(bars);
+        Assert.Empty(DirectionalSignUIManager.It.directionalSignUIs);
+        Assert.Null(Scene.Find<TeamHeadUI>());
+    }
+
+    [Fact]
+    public void A_wild_team_shows_whether_it_sleeps_and_who_recruits_it()
+    {
+        using var battle = HudStage.Begin();
+        var wild = battle.AddWild(0, 9, SoldierTypes.Infantry, count: 1, recruitSeconds: 2);
+        var head = TeamUIUpdateSystem.Self.HeadOf(wild)!;
+        Assert.Equal((TeamHeadUI.wildState.none, false), (head.WildState, head.progressBg.IsLive));
+
+        battle.Teleport(wild, 0, 1);
+        battle.RunSeconds(1);
+        Assert.Equal((TeamHeadUI.wildState.recruit, Color.White), (head.WildState, head.progressFg.Color));
+        Assert.InRange(head.progressFg.FillAmount, 0.3f, 0.7f);
+
+        battle.AddRival(1, 1);
+        battle.RunFrames(3);
+        Assert.Equal((TeamHeadUI.wildState.contend, false), (head.WildState, head.progressBg.IsLive));
+    }
+
+    [Fact]
+    public void Tips_take_turns_and_end_with_their_battle()
+    {
+        using var battle = HudStage.Begin();
+        battle.RunSeconds(1);
+        foreach (string tip in new[] { "one", "two", "three" })
+            Texts.AddBattlefieldText(tip, Color.White);
+
+        battle.RunSeconds(2.2);
+        Assert.Equal(("one", true), (Texts.Tip.text.Value, Texts.Tip.text.IsShown));
+        battle.RunSeconds(0.5);
+        Assert.Equal(("two", true), (Texts.Tip.text.Value, Texts.Tip.text.IsShown));
+
+        battle.ReturnToMenu();
+        Assert.False(Texts.Tip.text.IsShown);
+        battle.Begin();
+        battle.RunSeconds(3);
+        Assert.NotEqual("three", Texts.Tip.text.Value);
+    }
+
+    [Fact]
+    public void Numbers_show_by_setting_in_view_and_within_their_pool()
+    {
+        using var battle = HudStage.Begin();
+        GameInit.It.gameSetting.viewOnIndex = 1;
+
+        List<string> Shown(params (double Amount, NumType Type, float X)[] numbers)
+        {
+            battle.RunSeconds(1.2);
+            foreach (var (amount, type, x) in numbers)
+                Texts.AddBattleNumText(amount, type, new Vector3(x, 0, 0));
+            battle.RunSeconds(0.2);
+            return [.. Texts.Numbers.All.Where(number => number.IsLive).Select(number => number.text.Value)];
+        }
+
+        Assert.Empty(Shown((5, NumType.NormalDamage, 0)));
+        SettingPanel.BattleUILevel = 2;
+        Assert.Equal(
+            ["1.5K", "+12", "Miss"],
+            Shown((1500.7, NumType.NormalDamage, 0), (12, NumType.HpRevert, 0), (9, NumType.Crit, 90), (0, NumType.NotHited, 0)));
+        Assert.Equal(20, Shown([.. Enumerable.Repeat((1.0, NumType.Reduce, 0f), 50)]).Count);
+        Assert.Empty(Shown());
+    }
+
+    [Fact]
+    public void A_new_notice_has_its_full_time()
+    {
+        using var game = GameRun.InMainMenu();
+        TipsInGame.It.ShowTips("first", 3);
+        game.RunSeconds(2);
+        TipsInGame.It.ShowTips("second", 3);
+
+        game.RunSeconds(2.8);
+        Assert.Equal(("second", true), (TipsInGame.It.text.Value, TipsInGame.It.text.IsShown));
+        game.RunSeconds(0.4);
+        Assert.False(TipsInGame.It.text.IsShown);
+    }
+}
