@@ -22,7 +22,7 @@ public sealed class HudShots : ShotSet
         new("matching-new", _ => UIManager.It.ToStartGame_Matching(false)) { SettleSeconds = 0.3 },
         new("hud-new", game => Start(game)) { SettleSeconds = 2 },
         new("hud-recruiting", MeetWildTeam) { Continues = true, SettleSeconds = 1.2 },
-        new("hud-number-kinds", ShowEveryNumber) { Continues = true, SettleSeconds = 0.4 },
+        new("hud-number-kinds", ShowEveryNumber) { Continues = true, SettleSeconds = 0.47 },
         new("hud-late", game => Start(game)) { Setup = Playing(LateLevel), SettleSeconds = 38 },
         new("hud-fight", game => Fight(game, soldiers: 150)) { Setup = StagedFight.AtLevel(12), SettleSeconds = 2.5 },
         new("hud-aiming", Aim) { Setup = StagedFight.AtLevel(21), SettleSeconds = 0.3 },

@@ -3,6 +3,9 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>Draws all head bars as one mesh, so that hundreds cost one draw call, and nothing without a window.</summary>
 public sealed class SoldierHeadLayer(Dictionary<int, SoldierHeadUI>.ValueCollection bars) : Graphic
 {
+    /// <summary>A small atlas of their own keeps the sprites on one texture; every change of texture is a draw call.</summary>
+    public const string Atlas = "SoldierHeads";
+
     private const int CanvasOrder = -3;
     private const float WorldHeight = 3;
     private const float BarRim = 2.5f;
@@ -100,11 +103,11 @@ public sealed class SoldierHeadLayer(Dictionary<int, SoldierHeadUI>.ValueCollect
 
     private sealed class Sprites
     {
-        public Sprite? Track { get; } = Art.Get("head_track");
-        public Sprite? MyHp { get; } = Art.Get("my_hp");
-        public Sprite? OtherHp { get; } = Art.Get("other_hp");
-        public Sprite? RingTrack { get; } = Art.Get("head_ring_track");
-        public Sprite? Ring { get; } = Art.Get("head_ring");
-        public Sprite? Star { get; } = Art.Get("head_star");
+        public Sprite? Track { get; } = Art.Get("head_track", Atlas);
+        public Sprite? MyHp { get; } = Art.Get("my_hp", Atlas);
+        public Sprite? OtherHp { get; } = Art.Get("other_hp", Atlas);
+        public Sprite? RingTrack { get; } = Art.Get("head_ring_track", Atlas);
+        public Sprite? Ring { get; } = Art.Get("head_ring", Atlas);
+        public Sprite? Star { get; } = Art.Get("head_star", Atlas);
     }
 }

@@ -3,6 +3,9 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>What is shown over one soldier. It is plain data, which <see cref="SoldierHeadLayer"/> draws.</summary>
 public sealed class SoldierHeadUI
 {
+    private Sprite? buffIcon;
+    private double buffIconEnd;
+
     public int SoldierEIndex { get; set; }
 
     /// <summary>Refreshed in this pass; a bar that is not goes back to the pool.</summary>
@@ -20,15 +23,12 @@ public sealed class SoldierHeadUI
 
     public Sprite? BuffIcon => Time.Elapsed < buffIconEnd ? buffIcon : null;
 
-    private Sprite? buffIcon;
-    private double buffIconEnd;
-
     public void SetCurrent(long hp, long max) => Health = hp < max ? (float)hp / max : null;
 
     public void ShowCool(float value, float max) => Cooldown = value > 0 && value < max ? 1 - value / max : null;
 
     public void ShowBuffIcon(float time, int soldierid) =>
-        (buffIcon, buffIconEnd) = (Art.Get("skill" + soldierid.ToText()), Time.Elapsed + time);
+        (buffIcon, buffIconEnd) = (Art.Get("skill" + soldierid.ToText(), SoldierHeadLayer.Atlas), Time.Elapsed + time);
 
     public void HideBuffIcon() => buffIcon = null;
 }
