@@ -69,7 +69,7 @@ public sealed class ShopShots : ShotSet
 
     private static void WaitForFreeChests(GameDriver game)
     {
-        game.Suspend(TimeSpan.FromDays(1.5));
+        game.Restart(away: TimeSpan.FromDays(1.5));
         game.RunSeconds(2);
     }
 

@@ -11,20 +11,22 @@ public static class ShopKit
 
     public static readonly Color GemTint = Color.Rgb(0xb070f5);
     public static readonly Color GoldTint = Color.Rgb(0xffc23d);
-    public static readonly Color RuneTint = Color.Rgb(0x3cc9d0);
+    public static readonly Color RuneTint = Color.Rgb(0x7388ee);
 
     /// <summary>Where a card of goods has its price buttons.</summary>
     public static readonly Place PriceRow = Place.AcrossBottom(100, 22, 20);
 
-    /// <summary>A parchment card: a header and a picture on a coloured ground, above the room for its price.</summary>
+    /// <summary>A parchment card that fills a cell of a grid: a header and a picture on a coloured ground, above the room for its price.</summary>
     public static RectTransform GoodsCard(
-        this Transform parent, string name, Color tint, out RectTransform header, out Image icon, float captionRoom = 0)
+        this Transform grid, string name, Color tint, out RectTransform header, out Image icon, float captionRoom = 0)
     {
-        var card = parent.Panel(Place.Sized(ThirdWidth, ThirdWidth));
+        var cell = grid.Object.Get<GridLayout>()!.CellSize;
+        var card = grid.Panel(Place.Sized(cell.X, cell.Y));
         card.Object.Name = name;
         var ground = card.Picture(Place.Fill(16, 16, 16, 134 + captionRoom), Art.Rounded, tint).RectTransform;
-        ground.Icon(Place.Fill(0, 40, 0, -16), Art.Rays, Color.White.WithAlpha(0.5f));
-        ground.Icon(Place.Fill(0, 50, 0, -6), Art.Glow, Color.White.WithAlpha(0.7f));
+        var light = ground.Box(Place.Fill(4)).Add(new Mask()).RectTransform;
+        light.Picture(Place.Center(cell.X * 1.2f, cell.X * 1.2f, y: -34), Art.Rays, Color.White.WithAlpha(0.5f));
+        light.Picture(Place.Center(cell.X * 0.8f, cell.X * 0.8f, y: -34), Art.Glow, Color.White.WithAlpha(0.6f));
         header = ground.Picture(Place.AcrossTop(64, 6, 6), Art.Rounded, Theme.Ink.WithAlpha(0.25f)).RectTransform;
         icon = ground.Icon(Place.Fill(8, 74, 8, 6), null);
         return card;

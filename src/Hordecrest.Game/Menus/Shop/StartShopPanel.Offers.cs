@@ -55,6 +55,7 @@ public sealed partial class StartShopPanel
             OfflinePacks.Add(SperShopItem2View.CreateBoost(SperShopContent.Content, type).With(boost => boost.Init(type)));
         foreach (var type in (SperShop2Type[])[SperShop2Type.GoldMouthCard, SperShop2Type.GemMouthCard])
             MouthCardPacks.Add(SperShopItem2View.CreateCard(MouthCardContent.Content, type).With(card => card.Init(type)));
+        MouthCardContent.SetActive(Prefs.HasKey(OfferKeys.MonthCardsOpened));
         ShowOffersOnSale();
 
         RewardedViews.OfferEarned += OpenOfflinePacks;
@@ -82,7 +83,6 @@ public sealed partial class StartShopPanel
             pack.SetActive(pack.IsOnSale);
         foreach (var boost in OfflinePacks)
             boost.SetActive(Prefs.HasKey(OfferKeys.GoldBoostsOpened) && !boost.IsOwned);
-        MouthCardContent.SetActive(Prefs.HasKey(OfferKeys.MonthCardsOpened));
     }
 
     private void RestockPacks()

@@ -6,6 +6,10 @@ namespace Hordecrest.Game.Menus;
 public sealed class ChestItemUI : UiBehaviour
 {
     private const int MaxKey = 603;
+    private const int BalanceKey = 3208;
+
+    /// <summary>The qualities' own colours are too dark to read on night blue.</summary>
+    private const float NameLightening = 0.45f;
 
     public required CanvasGroup canvasGroup { get; init; }
 
@@ -49,7 +53,7 @@ public sealed class ChestItemUI : UiBehaviour
         nameT.Value = StartShopPanel.CurrencyToString(0, type);
         Slot.Icon.Sprite = StartShopPanel.CurrencyShowToSprite(type, 0);
         slider.SetActive(false);
-        currentCountT.Value = balance.ToText();
+        currentCountT.Value = LanguageConfig.Format(BalanceKey, balance.ToText());
     }
 
     private void ShowEquipment(in EquipConfig.Equip equip)
@@ -68,7 +72,8 @@ public sealed class ChestItemUI : UiBehaviour
 
     private void ShowOwner(int nameKey, int quality, Sprite? icon)
     {
-        (nameT.Value, nameT.Color) = (LanguageConfig.Get(nameKey), UtinityLogic.QualityToColor(quality));
+        nameT.Value = LanguageConfig.Get(nameKey);
+        nameT.Color = Color.Lerp(UtinityLogic.QualityToColor(quality), Color.White, NameLightening);
         Slot.Show(quality, icon, Slot.Count.Value);
     }
 

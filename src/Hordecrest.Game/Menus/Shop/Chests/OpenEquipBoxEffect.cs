@@ -8,6 +8,7 @@ public sealed class OpenEquipBoxEffect : UiBehaviour
     private const float RattleDegrees = 7;
     private const float RattlesPerSecond = 7;
     private const float SparksPerRing = 12;
+    private const float AfterglowAlpha = 0.4f;
 
     private static readonly Vector3 Squashed = new(1.18f, 0.8f, 1);
 
@@ -44,7 +45,7 @@ public sealed class OpenEquipBoxEffect : UiBehaviour
     /// <summary>Until now, taps were only swallowed.</summary>
     public void CanClose()
     {
-        Beam.TweenAlpha(0, 1);
+        Beam.TweenAlpha(AfterglowAlpha, 1);
         Hint.SetActive(true);
         CloseSelfBtn.Clicked += () =>
         {
@@ -92,7 +93,7 @@ public sealed class OpenEquipBoxEffect : UiBehaviour
         const float Gravity = 1500;
         ref var random = ref Rng.Cosmetic;
         float side = random.NextFloat(50, 120), seconds = random.NextFloat(0.9f, 1.7f);
-        var velocity = new Vector2(random.NextFloat(-560, 560), random.NextFloat(600, 1400));
+        var velocity = new Vector2(random.NextFloat(-800, 800), random.NextFloat(500, 1600));
         var spark = Mouth.Picture(Place.Center(side, side), Art.Sparkle, color).RectTransform;
         Tween.Progress(spark, seconds, progress =>
         {

@@ -13,7 +13,7 @@ public static class OpenEquipBoxPanelView
     private const int AnotherKey = 3206;
 
     /// <summary>With no chest left, a shadow of one keeps its place.</summary>
-    public static readonly Color AbsentChestTint = Color.Rgb(0x5a6199);
+    public static readonly Color AbsentChestTint = Color.Rgb(0x3c4274);
 
     public static OpenEquipBoxPanel Create()
     {
@@ -28,7 +28,7 @@ public static class OpenEquipBoxPanelView
         held.Label(Place.Center(800, 70, y: -10), TapToOpenKey, 50, color: Theme.Gold);
         var badge = held.Picture(Place.Center(130, 90, 230, StageY + 150), Art.OutlinedPanel, Theme.Red);
         var buy = idle.Button(Place.Center(420, Theme.ButtonHeight, y: -10), ButtonColor.Green, "").Named("BuyBtn");
-        buy.RectTransform.Label(Place.Top(700, 70, y: -90), AnotherKey, 48);
+        buy.RectTransform.Label(Place.Top(700, 70, y: -290), AnotherKey, 60);
 
         var panel = root.Add(new OpenEquipBoxPanel
         {

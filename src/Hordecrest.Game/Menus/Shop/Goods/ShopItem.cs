@@ -11,6 +11,8 @@ public sealed class ShopItem : UiBehaviour
     private const int HoursKey = 518;
     private const int BonusKey = 790;
 
+    private static readonly Color UnaffordableColor = Color.Rgb(0xff9a8f);
+
     public required Text titleT { get; init; }
     public required Text CountT { get; init; }
     public required Text CaptionT { get; init; }
@@ -63,7 +65,7 @@ public sealed class ShopItem : UiBehaviour
         expandCounts[btnIndex] = GoldPrice.Of(shopItemData, btnIndex, onceBuyCount);
         bool affordable = GameInit.It.GoldCount >= expandCounts[btnIndex];
         buttons[btnIndex].SetText(PriceText(btnIndex));
-        buttons[btnIndex].text.Color = affordable ? Color.White : Theme.Red;
+        buttons[btnIndex].text.Color = affordable ? Color.White : UnaffordableColor;
         redPoint.SetCount(affordable ? 1 : 0);
     }
 

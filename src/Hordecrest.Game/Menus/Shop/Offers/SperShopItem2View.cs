@@ -25,7 +25,7 @@ public static class SperShopItem2View
         var card = Ground(grid, Place.Sized(ShopKit.HalfWidth, 700), type);
         card.Icon(Place.Top(236, 236, y: 94), IconOf(type));
         card.Label(Place.AcrossTop(70, 26, 26), NameKeyOf(type), 52);
-        card.DiscountSeal(Place.TopRight(132, 132, -4, 92), CardDiscountPercent);
+        card.DiscountSeal(Place.TopRight(132, 132, 10, 92), CardDiscountPercent);
         var tag = Place.Top(320, 58, y: 312);
         card.Tag(tag, BestValueKey);
         return card.Add(new MouthCardShopItem

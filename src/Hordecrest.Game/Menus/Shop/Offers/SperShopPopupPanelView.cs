@@ -7,8 +7,8 @@ public static class SperShopPopupPanelView
 
     public static SperShopPopupPanel CreateListed(RectTransform list, int id)
     {
-        var card = list.Box(Place.Sized(ShopKit.PageWidth, 460), "Pack " + id.ToText());
-        card.Picture(Place.Fill(), "sper_shop_bg_" + id.ToText(), atlas: Art.LargeAtlas);
+        var card = list.Picture(Place.Sized(ShopKit.PageWidth, 460), "sper_shop_bg_" + id.ToText(), atlas: Art.LargeAtlas)
+            .Named("Pack " + id.ToText()).RectTransform;
         var stage = card.Box(Place.Fill(16, 16, 16, 30)).Add(new Mask()).RectTransform;
         stage.Rays(Place.Left(640, 640, -150), Color.White.WithAlpha(0.4f));
         card.Icon(Place.Left(300, 300, 30), IconOf(id));
