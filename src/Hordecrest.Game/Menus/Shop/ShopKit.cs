@@ -16,7 +16,7 @@ public static class ShopKit
     /// <summary>Where a card of goods has its price buttons.</summary>
     public static readonly Place PriceRow = Place.AcrossBottom(100, 22, 20);
 
-    /// <summary>A parchment card that fills a cell of a grid: a header and a picture on a coloured ground, above the room for its price.</summary>
+    /// <summary>A card that fills a cell of a grid: a header and a picture on a coloured ground, with room for a price.</summary>
     public static RectTransform GoodsCard(
         this Transform grid, string name, Color tint, out RectTransform header, out Image icon, float captionRoom = 0)
     {
@@ -73,5 +73,6 @@ public static class ShopKit
         write();
     }
 
-    public static Quaternion Tilt(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+    public static Quaternion Tilt(float degrees) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
 }

@@ -50,7 +50,7 @@ public sealed partial class StartShopPanel
     private void CreateOffers()
     {
         foreach (var row in SperShopConfig.It.Rows)
-            SperShopPack.Add(SperShopPopupPanelView.CreateListed(SperShopContent.Content, row.ID).With(pack => pack.Init(row.ID)));
+            SperShopPack.Add(SperShopPopupPanelView.CreateListed(SperShopContent.Content, row.ID).With(it => it.Init(row.ID)));
         foreach (var type in (SperShop2Type[])[SperShop2Type.AllGoldAdd, SperShop2Type.OfflineGoldAdd])
             OfflinePacks.Add(SperShopItem2View.CreateBoost(SperShopContent.Content, type).With(boost => boost.Init(type)));
         foreach (var type in (SperShop2Type[])[SperShop2Type.GoldMouthCard, SperShop2Type.GemMouthCard])

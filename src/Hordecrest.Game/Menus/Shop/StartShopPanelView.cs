@@ -36,6 +36,7 @@ public static class StartShopPanelView
         var heading = section.Box(Place.Sized(ShopKit.PageWidth, 140), "Heading");
         heading.Picture(Place.AcrossTop(6, 52), Art.Solid, Theme.Mist.WithAlpha(0.25f));
         var ribbon = heading.Ribbon(Place.Center(680, 140), titleKey);
-        return section.Add(new ShopTypeTitle { redPoint = ribbon.Transform.Badge(), Content = content(section, place).FitHeight() });
+        var cards = content(section, place).FitHeight();
+        return section.Add(new ShopTypeTitle { redPoint = ribbon.Transform.Badge(), Content = cards });
     }
 }

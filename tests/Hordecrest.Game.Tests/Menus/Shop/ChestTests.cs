@@ -1,7 +1,8 @@
+using System.Numerics;
 using static Hordecrest.Game.Foundation.ShopConfig;
-using static Hordecrest.Game.Tests.Menus.Shopper;
+using static Hordecrest.Game.Tests.Menus.Shop.Shopper;
 
-namespace Hordecrest.Game.Tests.Menus;
+namespace Hordecrest.Game.Tests.Menus.Shop;
 
 public sealed class ChestTests
 {
@@ -59,18 +60,18 @@ public sealed class ChestTests
         var panel = Popup<OpenEquipBoxPanel>();
         void SitThrough()
         {
-            game.Press(panel.BoxBtn);
+            game.Tap(panel.BoxBtn);
             game.RunSeconds(4);
-            game.Press(panel.BoxBtn);
+            game.Tap(panel.BoxBtn);
         }
 
         SitThrough();
         Assert.Equal((1, false), (Profile.ChestBoxCounts[2], panel.BuyBtn.IsLive));
-        game.Press(panel.BoxBtn);
+        game.Tap(panel.BoxBtn);
         SitThrough();
-        game.Press(panel.BuyBtn);
+        game.Tap(panel.BuyBtn);
         SitThrough();
-        game.Press(panel.BuyBtn);
+        game.Tap(panel.BuyBtn);
 
         Assert.Equal((0, 0), (Profile.ChestBoxCounts[2], Profile.GemCount));
         Assert.Equal(3, Prefs.GetInt("open_chest_count"));
@@ -104,9 +105,26 @@ public sealed class ChestTests
     public void AFreeChestFallsDueWhileTheGameIsMinimised()
     {
         using var game = Start();
+        game.RunSeconds(5); // A loss of focus in the first seconds is ignored.
         game.Suspend(TimeSpan.FromDays(1.5));
         game.RunSeconds(2);
         Assert.True(Card(WoodenChest).FreeChest!.CanAward);
+    }
+
+    [Fact]
+    public void TheBackdropClosesThePanelOnlyOnceTheDropsAreOut()
+    {
+        using var game = Start(gems: 60);
+        game.Buy(Card(WoodenChest));
+        var panel = Popup<OpenEquipBoxPanel>();
+        var corner = new Vector2(20, 20);
+
+        game.Click(corner);
+        game.RunSeconds(3);
+        game.Click(corner);
+        Assert.False(panel.IsDestroyed);
+        game.Click(corner);
+        Assert.True(panel.IsDestroyed);
     }
 
     [Theory]

@@ -1,7 +1,7 @@
 using System.Numerics;
-using static Hordecrest.Game.Tests.Menus.Shopper;
+using static Hordecrest.Game.Tests.Menus.Shop.Shopper;
 
-namespace Hordecrest.Game.Tests.Menus;
+namespace Hordecrest.Game.Tests.Menus.Shop;
 
 public sealed class ShopGoodsTests
 {
@@ -54,8 +54,8 @@ public sealed class ShopGoodsTests
         game.RunSeconds(1);
         Assert.True(Page.MenuItemRedPoint.IsShow);
 
-        game.Press(Card(RunePoints).buttons[0]);
-        game.Press(Popup<BuyShopPopupPanel>().CommitBtn);
+        game.Tap(Card(RunePoints).buttons[0]);
+        game.Tap(Popup<BuyShopPopupPanel>().CommitBtn);
         Assert.Equal(0, Profile.GoldCount);
         Assert.False(Page.MenuItemRedPoint.IsShow);
     }
@@ -63,7 +63,7 @@ public sealed class ShopGoodsTests
     [Fact]
     public void ARowPricedInMoneyIsNotGivenAway()
     {
-        string table = TestTable.Like("ShopConfig", """{ "ExpandType": [1] }""");
+        string table = TestTable.Like("ShopConfig", """{ "ExpandType": "1" }""");
         using var game = Start(setup: new GameRunSetup().WithTable("ShopConfig", table));
 
         game.Buy(Card(1));
@@ -79,13 +79,13 @@ public sealed class ShopGoodsTests
         int energy = Profile.EnargyPointCount;
 
         StartMainPanel.OpenBuyEnargyPanel();
-        game.Press(Popup<BuyEnargyPopupPanel>().GemBuyBtn);
+        game.Tap(Popup<BuyEnargyPopupPanel>().GemBuyBtn);
         StartMainPanel.OpenBuyEnargyPanel();
-        game.Press(Popup<BuyEnargyPopupPanel>().AdsBtn.Object.Get<Button>()!);
+        game.Tap(Popup<BuyEnargyPopupPanel>().AdsBtn.Object.Get<Button>()!);
         game.WatchVideo();
         StartMainPanel.OpenBuyEnargyPanel();
-        game.Press(Popup<BuyEnargyPopupPanel>().GemBuyBtn);
-        game.Press(Popup<PublicPopupPanel>().OpenMiniShopBtn);
+        game.Tap(Popup<BuyEnargyPopupPanel>().GemBuyBtn);
+        game.Tap(Popup<PublicPopupPanel>().OpenMiniShopBtn);
 
         Assert.Equal(energy + GameConst.EnargyPointMax + GameConst.EnargyOnceUseCount, Profile.EnargyPointCount);
         Assert.Equal(0, Profile.GemCount);
@@ -101,15 +101,15 @@ public sealed class ShopGoodsTests
         using var game = Start(gems: 100);
         UIAdsAwardPanel Open() => UIAdsAwardPanelView.Create().With(popup => popup.Init(type));
 
-        game.Press(Open().GemBtn);
+        game.Tap(Open().GemBtn);
         int end = Profile.StateTimers[type.ToString()];
         Assert.InRange(end - GameInit.getCurrentTime(), 28799, 28800);
-        game.Press(Open().rewardedAdsButton.Object.Get<Button>()!);
+        game.Tap(Open().rewardedAdsButton.Object.Get<Button>()!);
         game.WatchVideo();
         var refused = Open();
-        game.Press(refused.GemBtn);
-        game.Press(Popup<PublicPopupPanel>().CommitBtn);
-        game.Press(refused.ExitBtn!);
+        game.Tap(refused.GemBtn);
+        game.Tap(Popup<PublicPopupPanel>().CommitBtn);
+        game.Tap(refused.ExitBtn!);
         game.Restart(kill: true);
 
         Assert.Equal((0, end + 7200), (Profile.GemCount, Profile.StateTimers[type.ToString()]));

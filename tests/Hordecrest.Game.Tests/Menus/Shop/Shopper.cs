@@ -1,6 +1,6 @@
 using static Hordecrest.Game.Foundation.ShopConfig;
 
-namespace Hordecrest.Game.Tests.Menus;
+namespace Hordecrest.Game.Tests.Menus.Shop;
 
 /// <summary>Shops with the pointer.</summary>
 public static class Shopper
@@ -39,11 +39,11 @@ public static class Shopper
         game.RunSeconds(1);
         var scroll = Page.ScrollRect;
         scroll.Offset = Math.Clamp(Screen.Height / 2 - button.RectTransform.ScreenRect.Center.Y, 0, scroll.MaxOffset);
-        game.Press(button);
+        game.Tap(button);
     }
 
     /// <summary>Clicks once any window has sprung open.</summary>
-    public static void Press(this GameRun game, UiBehaviour button)
+    public static void Tap(this GameRun game, UiBehaviour button)
     {
         game.RunSeconds(0.3);
         game.Click(button);
@@ -52,13 +52,13 @@ public static class Shopper
     public static void Buy(this GameRun game, ShopItem card, int price = 0)
     {
         game.ClickInShop(card.buttons[price]);
-        game.Press(Popup<BuyShopPopupPanel>().CommitBtn);
+        game.Tap(Popup<BuyShopPopupPanel>().CommitBtn);
     }
 
     public static void AnswerStore(this GameRun game, bool confirm = true)
     {
         var dialog = Scene.Find<StoreDialog>()!;
-        game.Press(confirm ? dialog.ConfirmButton : dialog.CancelButton);
+        game.Tap(confirm ? dialog.ConfirmButton : dialog.CancelButton);
         game.RunFrames(2);
     }
 

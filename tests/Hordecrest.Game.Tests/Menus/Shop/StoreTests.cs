@@ -1,7 +1,7 @@
 using static Hordecrest.Game.Foundation.ShopConfig;
-using static Hordecrest.Game.Tests.Menus.Shopper;
+using static Hordecrest.Game.Tests.Menus.Shop.Shopper;
 
-namespace Hordecrest.Game.Tests.Menus;
+namespace Hordecrest.Game.Tests.Menus.Shop;
 
 public sealed class StoreTests
 {
@@ -64,7 +64,7 @@ public sealed class StoreTests
         game.RunFrames();
         game.Restart(kill: true);
         var popup = Page.OpenOneSperShopPopupPanel(SperShopPopupPanel.StarterPack);
-        game.Press(popup.IAPBtns);
+        game.Tap(popup.IAPBtns);
 
         game.SkipTo(end - 1);
         Assert.True(Page.SperShopPack[0].IsLive);
@@ -93,7 +93,7 @@ public sealed class StoreTests
         while (popup.itemDatas.ToHashSet().SetEquals(listed.itemDatas));
         var shown = popup.itemDatas.Where(item => item.currencyType == CurrencyType.EquipShip).Select(item => item.Arg0).Order();
 
-        game.Press(popup.IAPBtns);
+        game.Tap(popup.IAPBtns);
         game.AnswerStore();
 
         Assert.Equal(3, shown.Distinct().Count());

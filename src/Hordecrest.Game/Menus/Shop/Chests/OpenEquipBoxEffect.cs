@@ -58,10 +58,11 @@ public sealed class OpenEquipBoxEffect : UiBehaviour
     {
         float air = Math.Abs(MathF.Sin(t * Style.Hops * MathF.PI));
         float turn = MathF.Cos(Ease.InOutSine.At(t) * Style.Turns * MathF.Tau);
+        float rattle = MathF.Sin(t * Style.WindUpSeconds * RattlesPerSecond * MathF.Tau);
         var stretch = Vector3.Lerp(Squashed, new Vector3(0.95f, 1.06f, 1), MathF.Sqrt(air));
         Chest.Y = footY + air * Style.HopHeight;
         Chest.LocalScale = stretch with { X = stretch.X * Math.Max(0.12f, Math.Abs(turn)) };
-        Chest.LocalRotation = ShopKit.Tilt(RattleDegrees * air * MathF.Sin(t * Style.WindUpSeconds * RattlesPerSecond * MathF.Tau));
+        Chest.LocalRotation = ShopKit.Tilt(RattleDegrees * air * rattle);
     }
 
     private void Burst()

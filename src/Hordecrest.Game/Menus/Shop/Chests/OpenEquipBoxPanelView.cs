@@ -34,7 +34,8 @@ public static class OpenEquipBoxPanelView
         {
             BgMaskButton = backdrop,
             TitleT = root.Ribbon(Place.Top(700, 140, y: 90), ""),
-            ExitBtn = root.IconButton(Place.TopRight(100, 104, 40, 90), ButtonColor.Red, Art.Close, clicks: false).Named("ExitBtn"),
+            ExitBtn = root.IconButton(Place.TopRight(100, 104, 40, 90), ButtonColor.Red, Art.Close, clicks: false)
+                .Named("ExitBtn"),
             Stage = stage,
             Idle = idle,
             BoxImg = chest,

@@ -101,8 +101,8 @@ public sealed class BuyShopPopupPanel : PopupPanelBase
         }
     }
 
-    private void ReportPointsEarned(context reason) =>
-        game_economy(transaction_type.earned, reason, currency_type.skillpoint, (-Data.GainCount * shopItem.onceBuyCount).ToText());
+    private void ReportPointsEarned(context reason) => game_economy(
+        transaction_type.earned, reason, currency_type.skillpoint, (-Data.GainCount * shopItem.onceBuyCount).ToText());
 
     private void Grant()
     {

@@ -12,7 +12,10 @@ public sealed class MouthCardShopItem : SperShopItem2
     public override bool IsOwned => IsGoldCard ? GameInit.It.IsGoldVip : GameInit.It.IsGemVip;
 
     private bool IsGoldCard => sperShop2Type == SperShop2Type.GoldMouthCard;
-    private int GemsAtOnce => WildDifficultyConfig.Whole(IsGoldCard ? TuningId.GoldCardPurchaseReward : TuningId.GemCardPurchaseReward);
+
+    private int GemsAtOnce =>
+        WildDifficultyConfig.Whole(IsGoldCard ? TuningId.GoldCardPurchaseReward : TuningId.GemCardPurchaseReward);
+
     private int GemsADay => WildDifficultyConfig.Whole(IsGoldCard ? TuningId.GoldCardDailyReward : TuningId.GemCardDailyReward);
 
     public override void Init(SperShop2Type type)
