@@ -17,6 +17,7 @@ public sealed class ForChinaGOV : Behaviour
 
         Log.Info("是中国特供版");
         HideIAPItem();
+        SettingPanel.LanguageChageAvalable = false;
         Every(HideOffersSeconds, HideOffersSeconds, HideSperShopGame);
     }
 
@@ -31,8 +32,9 @@ public sealed class ForChinaGOV : Behaviour
         if (!ChinaIDValidation.It.IsMinors)
             return;
 
+        // The two columns of the main tab hold nothing but paid offers.
         var main = UIManager.It.StartPanel.StartMainPanel;
-        main.MouthCardBtn.SetActive(false);
+        main.MouthCardBtn.Transform.Parent!.Object.SetActive(false);
         main.NewGiftBtn.Transform.Parent!.Object.SetActive(false);
     }
 }

@@ -3,7 +3,7 @@ namespace Hordecrest.Game.Services;
 /// <summary>The advertising and analytics partners that the consent dialog lists.</summary>
 public static class Partners
 {
-    private static readonly string[] Names =
+    public static readonly IReadOnlyList<string> Names =
     [
         "AppLovin", "Helpshift", "AdMob", "AdColony", "Appsflyer", "Amazon", "Fyber/Inneractive", "IronSource", "Mintegral",
         "Tapjoy", "Other ad network", "Vungle", "Ogury", "TikTok/ByteDance", "InMobi", "ChartBoost", "Smaato", "Tencent",
