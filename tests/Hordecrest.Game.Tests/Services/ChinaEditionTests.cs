@@ -84,6 +84,7 @@ public sealed class ChinaEditionTests
         game.Restart(kill: true);
         Assert.Null(ChinaIDInputPopup.It);
         Assert.Equal(isMinor ? 6 : 12, GameConst.AllItemList.Count);
+        Assert.Equal(!isMinor, UIManager.It.StartPanel.StartShopPanel.JewelContent.Object.ActiveSelf);
         Assert.Equal(!isMinor, UIManager.It.StartPanel.StartMainPanel.NewGiftBtn.Transform.Parent!.Object.ActiveSelf);
         Assert.DoesNotContain(game.Log.Messages, entry => entry.Contains(number) || entry.Contains(Name));
     }

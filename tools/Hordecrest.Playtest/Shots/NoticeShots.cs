@@ -31,6 +31,10 @@ public sealed class NoticeShots : ShotSet
         {
             Setup = VerifiedMinor(secondsPlayed: 870),
         },
+        new("china-shop", game => game.Click(UIManager.It.StartPanel.mainMenuItems[StartPanel.StartPanelType.shop]))
+        {
+            Setup = VerifiedMinor(secondsPlayed: 0),
+        },
         new("china-limit", game => game.RunUntil(() => Scene.Find<PublicPopupPanel>() is not null))
         {
             Setup = VerifiedMinor(secondsPlayed: 5400),
@@ -42,6 +46,7 @@ public sealed class NoticeShots : ShotSet
         Options = China,
         Profile = store =>
         {
+            TypicalProfile.AtLevel(12)(store);
             store.SetInt(ChinaIDValidation.BoundKey, 1);
             store.SetInt(ChinaIDValidation.SecondsKey, secondsPlayed);
         },

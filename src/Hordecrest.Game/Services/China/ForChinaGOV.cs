@@ -32,6 +32,11 @@ public sealed class ForChinaGOV : Behaviour
         if (!ChinaIDValidation.It.IsMinors)
             return;
 
+        var shop = UIManager.It.StartPanel.StartShopPanel;
+        shop.SperShopContent.SetActive(false);
+        shop.MouthCardContent.SetActive(false);
+        shop.JewelContent.SetActive(false);
+
         // The two columns of the main tab hold nothing but paid offers.
         var main = UIManager.It.StartPanel.StartMainPanel;
         main.MouthCardBtn.Transform.Parent!.Object.SetActive(false);

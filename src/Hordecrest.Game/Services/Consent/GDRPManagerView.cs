@@ -22,6 +22,8 @@ public static class GDRPManagerView
     private const int RefusedHeadingKey = 3633;
     private const int RefusedKey = 3634;
 
+    private static readonly Vector2 LinkSize = new(406, 84);
+
     public static GDRPManager Create()
     {
         var root = Canvas.Create(nameof(GDRPManager), SortingOrder).RectTransform;
@@ -49,7 +51,7 @@ public static class GDRPManagerView
 
     public static LinkText CreateLink(Transform parent)
     {
-        var row = parent.Panel(Place.Sized(0, 0), Art.OutlinedPanel);
+        var row = parent.Panel(Place.Sized(LinkSize.X, LinkSize.Y), Art.OutlinedPanel);
         return row.Add(new LinkText
         {
             Label = row.InkLabel(Place.Fill(24, 4, 62, 4), "", 34, Anchor.Left),
@@ -83,7 +85,7 @@ public static class GDRPManagerView
 
         page.InkLabel(Place.AcrossTop(56, 346), PartnersKey, 42, Anchor.Left, Theme.Orange);
         var list = page.Panel(Place.Fill(0, 412, 0, 0), Art.Inset).ScrollColumn(Place.Fill(16));
-        return list.Content.Grid(Place.AcrossTop(0), 2, new Vector2(406, 84), 12).FitHeight();
+        return list.Content.Grid(Place.AcrossTop(0), 2, LinkSize, 12).FitHeight();
     }
 
     private static Toggle FillChoice(RectTransform page)

@@ -34,6 +34,7 @@ public sealed class RankListPanel : StartBasePanel
         base.Init(startPanel, mainMenuItem);
         UpDateItems();
         GameCenterMgr.WeekRankingListUpdate += UpDateItems;
+        LanguageConfig.LanguageChangeEvent += _ => UpDateItems();
     }
 
     /// <summary>Unlocks the tab for this run, turns to it and reads the leaderboard. No rank unlocks it.</summary>

@@ -11,6 +11,9 @@ public static class RankListPanelView
     private const float HeaderHeight = 540;
     private const float OwnLineRoom = 210;
 
+    private static readonly Color Silver = Color.Rgb(0xe3e9fb);
+    private static readonly Color Bronze = Color.Rgb(0xf5b57a);
+
     public static RankListPanel Create(RectTransform page)
     {
         var area = page.Box(StartBasePanel.FreeArea);
@@ -22,8 +25,7 @@ public static class RankListPanelView
         var empty = CreateEmptyNotice(area, header);
         area.Ribbon(Place.Top(700, 140, y: 6), TitleKey);
 
-        var own = area.Picture(Place.AcrossBottom(156, 44, Theme.Margin), Art.ButtonFace(ButtonColor.Blue)).RectTransform
-            .Box(Place.Fill(0, 0, 0, 10));
+        var own = area.Panel(Place.AcrossBottom(148, 52, Theme.Margin), Art.OutlinedPanel, Theme.Blue);
         var (badge, level) = RankListItemView.CreateLevel(own);
         own.Label(Place.TopRight(240, 44, 36, 20), ScoreKey, 34, Anchor.Right);
         return page.Add(new RankListPanel
@@ -31,7 +33,7 @@ public static class RankListPanelView
             Content = list.Content,
             Leaders = podium.Add(new RankingListUI { Unit = CreateLeader }),
             EmptyNotice = empty,
-            MyrankT = own.Label(Place.Left(156, 80, 14), "", 56),
+            MyrankT = own.Label(Place.Left(144, 80, 24), "", 56),
             MyLevelImg = badge,
             MyLevelT = level,
             MyNameT = own.Label(Place.Left(400, 80, 310), "", 48, Anchor.Left).With(text => text.ReadsTags = false),
@@ -43,15 +45,15 @@ public static class RankListPanelView
     {
         var (x, height, color) = rank switch
         {
-            1 => (0, 130, ButtonColor.Gold),
-            2 => (-316, 100, ButtonColor.Grey),
-            _ => (316, 84, ButtonColor.Red),
+            1 => (0, 140, Theme.Gold),
+            2 => (-316, 114, Silver),
+            _ => (316, 96, Bronze),
         };
-        var step = podium.ButtonFace(Place.Bottom(304, height, x), color).RectTransform;
-        step.Icon(Place.Top(190, 190, y: -172), "soldier13");
-        var medal = step.Icon(Place.Top(84, 84, 100, -76), RankListItem.BadgeOf(rank));
+        var step = podium.Picture(Place.Bottom(312, height, x), "podium", color).RectTransform;
+        step.Icon(Place.Top(190, 190, y: -178), "soldier13");
+        var medal = step.Icon(Place.Top(84, 84, 104, -80), RankListItem.BadgeOf(rank));
         medal.RectTransform.Label(Place.Center(60, 50, y: -3), rank.ToText(), 36);
-        return step.Label(Place.Center(276, 54, y: 5), "", 40);
+        return step.InkLabel(Place.Center(272, 54, y: -12), "", 42);
     }
 
     private static SceneObject CreateEmptyNotice(RectTransform area, RectTransform header)
