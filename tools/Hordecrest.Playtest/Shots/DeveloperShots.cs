@@ -25,6 +25,6 @@ public sealed class DeveloperShots : ShotSet
             Setup = new() { Options = new() { CaptureScene = scene } },
             SettleSeconds = formedAfterSeconds,
         },
-        new($"capture-{scene}-fight", _ => { }) { Continues = true, SettleSeconds = 3 },
+        new($"capture-{scene}-fight", _ => { }) { Continues = true, SettleSeconds = 3 * scene },
     ];
 }

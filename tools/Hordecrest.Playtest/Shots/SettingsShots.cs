@@ -10,9 +10,17 @@ public sealed class SettingsShots : ShotSet
         new("settings", game => game.Click("SettingBtn")),
         new("settings-changed", ChangeEverything) { Continues = true },
         new("settings-colours", game => game.Click("TeamColor")) { Continues = true },
+        new("settings-privacy", OpenWithoutConsent) { Setup = new() { Options = new() { AskConsent = true } } },
+        new("settings-china", _ => SettingPanelView.Create()) { Setup = new() { Options = new() { ChinaEdition = true } } },
         new("settings-name", _ => Color_Name_PopupPanelView.Create()),
         new("settings-name-longest", TypeLongestName) { Continues = true },
     ];
+
+    private static void OpenWithoutConsent(GameDriver game)
+    {
+        ResourceManager.It.GDRPManager.CloseAll();
+        game.Click("SettingBtn");
+    }
 
     private static void ChangeEverything(GameDriver game)
     {

@@ -3,12 +3,13 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>Takes everything that is drawn over a battle out of the picture, without stopping any of it.</summary>
 public static class BattleInterface
 {
-    private static readonly string[] LayerNames = ["SoldierHeadUIs", "TeamHeadUIs", "BattleNumber", "DirectionalSignCanvas"];
-
     public static IEnumerable<Transform> Layers =>
     [
         UIManager.It.GamePanel.Transform,
-        .. Scene.FindAll<Canvas>(includeInactive: true).Select(canvas => canvas.Transform).Where(it => LayerNames.Contains(it.Object.Name)),
+        Scene.Find<SoldierHeadLayer>(includeInactive: true)!.Transform,
+        TeamUIUpdateSystem.Self.Layer,
+        BattlefieldTextManager.It.Transform,
+        DirectionalSignUIManager.It.Transform,
     ];
 
     public static void SetShown(bool shown)

@@ -34,6 +34,10 @@ public sealed class Bosssssssss : UiBehaviour
     public static void ToggleTeam3DUI()
     {
         Joystick.AutoFocusTeam = Current.ShowsTeamRing = !Team3DUI;
+        if (Team3DUI)
+            TeamCircleController.It.Show();
+        else
+            TeamCircleController.It.Hide();
     }
 
     public static void ranklevelup() => GameInit.It.ChangeScore(ScoreStep);

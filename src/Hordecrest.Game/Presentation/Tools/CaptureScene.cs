@@ -21,6 +21,20 @@ public abstract class CaptureScene : Behaviour
 
     protected abstract IEnumerable<Wait> FormUp(Vector3 player, Entity enemy);
 
+    protected virtual void Freeze()
+    {
+        FollowCamera.NearLookingGamingTargetValue = StagingZoom;
+        Switch<CharacterControllerSystem1>(on: false);
+        Switch<TeamFightingSystem>(on: false);
+        Switch<TeamAISystem>(on: false);
+        Switch<TeamAIUseItemSystem>(on: false);
+        Switch<PoisonDamageSystem>(on: false);
+        Switch<MoveTeamSystem>(on: false);
+        CameraPostEffectController.It.SetState(ResourceManager.GameState.GameStart);
+        ResourceManager.It.AlertArea = AlertRadius;
+        ResourceManager.SetGameState(ResourceManager.GameState.GameStart);
+    }
+
     protected virtual void LetLoose()
     {
         Switch<CharacterControllerSystem1>(on: true);
@@ -72,19 +86,5 @@ public abstract class CaptureScene : Behaviour
         foreach (var wait in FormUp(player, enemy))
             yield return wait;
         LetLoose();
-    }
-
-    protected virtual void Freeze()
-    {
-        FollowCamera.NearLookingGamingTargetValue = StagingZoom;
-        Switch<CharacterControllerSystem1>(on: false);
-        Switch<TeamFightingSystem>(on: false);
-        Switch<TeamAISystem>(on: false);
-        Switch<TeamAIUseItemSystem>(on: false);
-        Switch<PoisonDamageSystem>(on: false);
-        Switch<MoveTeamSystem>(on: false);
-        CameraPostEffectController.It.SetState(ResourceManager.GameState.GameStart);
-        ResourceManager.It.AlertArea = AlertRadius;
-        ResourceManager.SetGameState(ResourceManager.GameState.GameStart);
     }
 }

@@ -99,7 +99,8 @@ public static class StartItemPanelView
         UtinityLogic.AddLoopJumpAnimTips(arrow.Transform, jumpTime: 0.35f, inteval: 0);
 
         var card = view.Box(Place.Center(0, 0, y: CardHeight)).Picture(Place.Center(320, 320), null).Named("Waiting spell");
-        return card.Object.Add(new UseingItem { Card = card, image = card.RectTransform.Icon(Place.Fill(36), null), NameT = name });
+        var picture = card.RectTransform.Icon(Place.Fill(36), null);
+        return card.Object.Add(new UseingItem { Card = card, image = picture, NameT = name });
     }
 
     private static SpellActionGroup CreateActions(RectTransform area)

@@ -23,8 +23,6 @@ public sealed class DeveloperSection : UiBehaviour
     public void OpenRanking()
     {
         Leaving?.Invoke();
-        var menu = UIManager.It.StartPanel;
-        menu.mainMenuItems[StartPanel.StartPanelType.ranklist].Unlock();
-        menu.OpenPanel(StartPanel.StartPanelType.ranklist);
+        UIManager.It.StartPanel.rankListPanel.Reveal();
     }
 }

@@ -6,6 +6,7 @@ public static class DeveloperSectionView
     private const int TitleKey = 3050;
     private const int PanelKey = 3051;
     private const int FrameRateKey = 3052;
+    private const int InterstitialKey = 3053;
     private const int RankingKey = 3054;
 
     public static DeveloperSection Create(Transform parent, float width)
@@ -19,6 +20,7 @@ public static class DeveloperSectionView
 
         Add(PanelKey, "Developer panel", panel.OpenPanel);
         Add(FrameRateKey, "Frame rate", DeveloperSection.ToggleFrameRate);
+        Add(InterstitialKey, "Interstitial", () => InterstitialAdsScript.Show(waitingTime: 0));
         Add(RankingKey, "Weekly ranking", panel.OpenRanking);
         return panel;
     }

@@ -14,6 +14,10 @@ public static class SettingPanelView
     private const int BattleInfoKey = 3030;
     private const int TeamColorKey = 3031;
     private const int CreditsKey = 3032;
+    private const int PrivacyKey = 3033;
+    private const int ReviewKey = 3034;
+    private const int IdentityKey = 3035;
+    private const int VerifyKey = 3036;
     private const float Width = 940;
     private const float RowWidth = 860;
     private const float RowHeight = 120;
@@ -35,6 +39,8 @@ public static class SettingPanelView
         var language = ButtonRow(list, "setting_language", LanguageKey, LanguageNameKey).Named("LanguageBTN");
         var locking = ButtonRow(list, "setting_target", TargetLockingKey, "").Named("TargetLockingBTN");
         var battleInfo = ButtonRow(list, "setting_battle_info", BattleInfoKey, "").Named("BattleUIBTN");
+        var privacy = ButtonRow(list, "setting_privacy", PrivacyKey, ReviewKey).Named("GDRPBTN");
+        var identity = ButtonRow(list, "setting_identity", IdentityKey, VerifyKey).Named("ChinaIDValidationBTN");
         var developer = LaunchOptions.Current.Dev ? DeveloperSectionView.Create(list, RowWidth) : null;
         var credits = SmallPrint(list, CreditsKey).Hidden();
         var userInfo = SmallPrint(list, "").Named("UserInfo");
@@ -49,6 +55,8 @@ public static class SettingPanelView
             LanguageBTN = language,
             TargetLockingBTN = locking,
             BattleUIBTN = battleInfo,
+            GDRPBTN = privacy,
+            ChinaIDValidationBTN = identity,
             UserInfo = userInfo,
             UserInfoBTN = userInfo.RectTransform.Pressable(),
             HidenCorpInfo = credits,

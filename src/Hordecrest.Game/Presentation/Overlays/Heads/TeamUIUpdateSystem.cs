@@ -21,6 +21,8 @@ public sealed class TeamUIUpdateSystem : BattleSystem
 
     public static TeamUIUpdateSystem Self => Hosted<TeamUIUpdateSystem>.Value;
 
+    public Transform Layer => canvas.Transform;
+
     /// <summary>Makes the team's head interface. Making it here means that none exists which is not cleared again.</summary>
     public static TeamHeadUI AddTeamHeadUI(Entity team, bool isWild) =>
         (isWild ? Self.WildteamHeadUIData : Self.teamHeadUIData)[team] = TeamHeadView.Create(Self.canvas.Transform);

@@ -1,0 +1,117 @@
+namespace Hordecrest.Game.Tests.Presentation;
+
+public sealed class DeveloperToolTests
+{
+    private static readonly GameRunSetup Developer = new() { Options = new() { Dev = true } };
+
+    [Fact]
+    public void A_player_has_no_developer_section()
+    {
+        using var game = GameRun.InMainMenu();
+        SettingPanelView.Create();
+
+        Assert.Null(Scene.Find<DeveloperSection>(includeInactive: true));
+    }
+
+    [Fact]
+    public void The_section_opens_the_weekly_ranking_and_an_interstitial()
+    {
+        using var game = GameRun.InMainMenu(Developer);
+        SettingPanelView.Create();
+        Press(game, "Weekly ranking");
+        Assert.True(UIManager.It.StartPanel.rankListPanel.EmptyNotice.ActiveInHierarchy);
+
+        SettingPanelView.Create();
+        Press(game, "Interstitial");
+        game.RunSeconds(0.5);
+        Assert.NotNull(Scene.Find<StandInVideo>());
+    }
+
+    [Fact]
+    public void The_panel_hands_out_its_gifts_and_erases_the_store_but_not_the_running_profile()
+    {
+        using var game = GameRun.InMainMenu(Developer);
+        var profile = GameInit.It;
+        var (gems, points) = (profile.GemCount, profile.EnchantmentPointCount);
+        SettingPanelView.Create();
+
+        Press(game, "Developer panel", "Gems and gold", "Rune points", "Spell shards", "Score up", "Erase");
+
+        Assert.Equal((gems + 10_000, points + 3000), (profile.GemCount, profile.EnchantmentPointCount));
+        Assert.All(GameConst.AllItemList, spell => Assert.Equal(30, profile.getedItems[spell].chipCount));
+        Assert.True(profile.playerLevel > 1);
+        game.Restart(kill: true);
+        Assert.Equal((gems, 1), (GameInit.It.GemCount, GameInit.It.playerLevel));
+    }
+
+    [Fact]
+    public void The_panels_switches_go_there_and_back()
+    {
+        using var game = GameRun.InMainMenu(Developer);
+        SettingPanelView.Create();
+        Press(game, "Developer panel");
+
+        foreach (bool shown in (bool[])[false, true])
+        {
+            Press(game, "Freeze AI", "Interface", "Map", "Team ring");
+            Assert.Equal((!shown, shown, shown), (Bosssssssss.FreezAI, Joystick.AutoFocusTeam, TeamCircleController.It.IsShown));
+            Assert.Equal(shown, Scene.Find<SceneryRenderer>() is not null);
+            Assert.Equal(Enumerable.Repeat(shown ? 1f : 0, 5), BattleInterface.Layers.Select(layer => layer.LocalScale.X));
+        }
+    }
+
+    [Fact]
+    public void The_arrows_change_the_speed_of_the_game_but_not_the_frame_rate_shown()
+    {
+        using var game = GameRun.InMainMenu(Developer);
+        var overlay = showFPS.Create();
+
+        for (int press = 0; press < 12; press++)
+            Strike(game, Key.Down);
+        Assert.Equal(0.2, Time.Scale, tolerance: 0.001);
+        Assert.Equal("FPS: 60", overlay.m_text.Value);
+
+        Strike(game, Key.Up);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 32 + 40 + 48)]
+    [InlineData(2, 1 + 72, 1 + 72)]
+    public void A_capture_scene_forms_its_armies_and_lets_them_fight_without_an_end(int scene, int friends, int enemies)
+    {
+        using var game = GameRun.InMainMenu(new GameRunSetup { Options = new() { CaptureScene = scene }, TutorialDone = false });
+        var fighting = BattleWorld.It.GetSystem<TeamFightingSystem>();
+        game.RunUntil(() => !fighting.Enabled);
+        game.RunUntil(() => fighting.Enabled);
+        game.RunSeconds(scene == 1 ? 0.7 : 0);
+
+        var soldiers = BattleWorld.It.Snapshot.Soldiers;
+        int own = 0;
+        foreach (var _ in soldiers.OfTeam(CreateTeamSystem.Self.MyTeam))
+            own++;
+        Assert.Equal((friends, enemies), (own, soldiers.Length - own));
+
+        game.RunUntil(() => BattleWorld.It.Snapshot.Soldiers.Length < friends + enemies);
+        game.RunSeconds(10);
+        Assert.Equal(ResourceManager.GameState.GameStart, ResourceManager.CurrentState);
+        Assert.False(BattleWorld.It.GetSystem<TeamAISystem>().Enabled);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    private static void Press(GameRun game, params string[] names)
+    {
+        foreach (string name in names)
+        {
+            game.RunSeconds(0.3);
+            game.Click(Scene.FindAll<Button>().Single(button => button.Object.Name == name));
+        }
+    }
+
+    private static void Strike(GameRun game, Key key)
+    {
+        InputSystem.Queue.KeyDown(key);
+        InputSystem.Queue.KeyUp(key);
+        game.RunFrames(2);
+    }
+}
