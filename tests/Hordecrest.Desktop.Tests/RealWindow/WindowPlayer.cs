@@ -23,9 +23,9 @@ public sealed class WindowPlayer(VirtualScreen screen)
             var host = Host.Current;
             try
             {
+                Await(() => !LoadingPageController.It.Object.ActiveSelf, "the main menu");
                 var size = Screen.Size / UnitsPerPixel;
                 screen.Do($"windowmove %1 0 0 windowsize --sync %1 {(int)size.X} {(int)size.Y}");
-                Await(() => !LoadingPageController.It.Object.ActiveSelf, "the main menu");
                 player();
             }
             finally
