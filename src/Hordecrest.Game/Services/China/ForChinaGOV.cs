@@ -7,8 +7,7 @@ public sealed class ForChinaGOV : Behaviour
 
     private static readonly int[] MinorsSpells = [1, 4, 7, 11, 2, 17];
 
-    /// <summary>The edition shows no names over the teams' heads.</summary>
-    public static bool IsTeamHeadNameHidden => Utility.isChinaVersion;
+    public static void EnargyMax() => GameInit.It.ChangeEnargyPointCount(GameConst.EnargyPointMax);
 
     protected override void OnFirstFrame()
     {
