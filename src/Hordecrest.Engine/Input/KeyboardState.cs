@@ -6,6 +6,7 @@ public sealed class KeyboardState
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> wentDown = [];
     private readonly List<Keystroke> strokes = [];
+    private bool isClaimed;
 
     /// <summary>What was typed in this frame, in order.</summary>
     public IReadOnlyList<Keystroke> Strokes => strokes;
@@ -14,12 +15,20 @@ public sealed class KeyboardState
     public string Composition { get; internal set; } = "";
 
     /// <summary>True while the key is down, and for one frame when it was pressed and released between two frames.</summary>
-    public bool IsHeld(Key key) => held.Contains(key) || wentDown.Contains(key);
+    public bool IsHeld(Key key) => !isClaimed && (held.Contains(key) || wentDown.Contains(key));
 
     public bool WentDown(Key key) => wentDown.Contains(key);
 
+    /// <summary>Keeps this frame's keys from everything that asks for them later.</summary>
+    public void Claim()
+    {
+        BeginFrame();
+        isClaimed = true;
+    }
+
     internal void BeginFrame()
     {
+        isClaimed = false;
         wentDown.Clear();
         strokes.Clear();
     }

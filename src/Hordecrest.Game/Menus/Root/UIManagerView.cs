@@ -15,7 +15,7 @@ public static class UIManagerView
         var matching = MatchingPanelView.Create(root);
         var results = EndPanelView.Create(root);
         var popups = root.Box(Place.Fill(), nameof(UIManager.PopupPanelRoot));
-        var guide = root.Box(Place.Fill(), nameof(GuideControl)).Add(new GuideControl());
+        var guide = GuideControlView.Create(root);
         var manager = root.Add(new UIManager
         {
             StartPanel = menu,

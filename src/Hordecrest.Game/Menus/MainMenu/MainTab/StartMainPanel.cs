@@ -62,6 +62,7 @@ public sealed partial class StartMainPanel : StartBasePanel
     {
         Prefs.SetString(HelpSeenKey, "");
         HelpPanelBtn.HideRedPoint();
+        NewPlayerHelpPanelView.Create();
     }
 
     private void LanguageChange(SystemLanguage language) =>

@@ -43,7 +43,7 @@ public sealed class StartEquipItem : UiBehaviour
 
     private int GemPrice => equip.LevelNeedGems[currentLevel];
 
-    private bool HasGems => GameInit.It.HasEnoughCurrency(ShopConfig.CurrencyType.Gem, GemPrice);
+    public bool HasGems => GameInit.It.HasEnoughCurrency(ShopConfig.CurrencyType.Gem, GemPrice);
 
     public static Sprite? GetPropIcon(int propertyType) => (BuffConfig.PropertyType)propertyType switch
     {

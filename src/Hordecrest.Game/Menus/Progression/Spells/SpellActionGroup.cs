@@ -37,6 +37,9 @@ public sealed class SpellActionGroup : UiBehaviour
 
     protected override void OnUpdate()
     {
+        if (UIManager.It.GuideControl.HoldsInput)
+            return;
+
         var pressed = UiSystem.Current.Selected;
         if (InputSystem.Pointer.WentDown && pressed != PropBtn.Object && pressed != UpgradeBtn.Object && pressed != UseBtn.Object)
             Close();
