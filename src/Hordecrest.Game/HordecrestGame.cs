@@ -16,6 +16,7 @@ public static class HordecrestGame
         new SceneObject("Stage View").Add(new CameraStageRenderController { Stage = MenuStage.Create() });
         UIManagerView.Create();
         CreateServices(options);
+        TitleAnimationCtrl.Create();
         LoadingPageView.Create();
         CreateControls(options);
     }

@@ -2,6 +2,7 @@ global using Hordecrest.Engine.Audio;
 global using Hordecrest.Engine.Entities;
 global using Hordecrest.Engine.Input;
 global using Hordecrest.Engine.Maths;
+global using Hordecrest.Engine.Particles;
 global using Hordecrest.Engine.Physics;
 global using Hordecrest.Engine.Rendering;
 global using Hordecrest.Engine.Scenes;

@@ -1,6 +1,6 @@
 namespace Hordecrest.Engine.Particles;
 
-/// <summary>The three materials that all particles and trails share, so that together they take three draw calls.</summary>
+/// <summary>The four materials that all particles and trails share, so that together they take four draw calls.</summary>
 public sealed class EffectMaterials
 {
     private EffectMaterials()
@@ -9,6 +9,7 @@ public sealed class EffectMaterials
         Ground = new Material { Blend = Blend.Alpha, Texture = atlas, Order = -1 };
         Air = new Material { Blend = Blend.Alpha, Texture = atlas, Order = 1 };
         Light = new Material { Blend = Blend.Additive, Texture = atlas, Order = 2 };
+        Overlay = Air with { Order = 3, IgnoresDepth = true };
     }
 
     public static EffectMaterials It => Hosted.Shared(() => new EffectMaterials());
@@ -18,4 +19,6 @@ public sealed class EffectMaterials
     public Material Air { get; }
 
     public Material Light { get; }
+
+    public Material Overlay { get; }
 }

@@ -13,6 +13,9 @@ public sealed class ParticleLayer
 
     public Blend Blend { get; init; } = Blend.Alpha;
 
+    /// <summary>Shows through whatever stands in front of it: the outline of a spell in a crowd.</summary>
+    public bool OverAll { get; init; }
+
     /// <summary>Seconds before the first birth.</summary>
     public float Delay { get; init; }
 

@@ -15,7 +15,7 @@ public sealed class ParticlePainter
 
     private readonly List<Particle> particles = [];
     private RenderQueue queue = null!;
-    private GeometryBatch ground = null!, air = null!, light = null!;
+    private GeometryBatch ground = null!, air = null!, light = null!, overlay = null!;
     private Pose pose;
 
     public static ParticlePainter It => Hosted.Shared<ParticlePainter>();
@@ -29,7 +29,8 @@ public sealed class ParticlePainter
         {
             var materials = EffectMaterials.It;
             queue = target;
-            (ground, air, light) = (queue.Geometry(materials.Ground), queue.Geometry(materials.Air), queue.Geometry(materials.Light));
+            (ground, air) = (queue.Geometry(materials.Ground), queue.Geometry(materials.Air));
+            (light, overlay) = (queue.Geometry(materials.Light), queue.Geometry(materials.Overlay));
         }
 
         pose = place;
@@ -81,7 +82,13 @@ public sealed class ParticlePainter
         var layer = particle.Layer;
         var position = pose.Place(particle.Position);
         float half = particle.Size * pose.Scale / 2, band = layer.Band * pose.Scale;
-        var batch = layer.Blend == Blend.Additive ? light : layer.Facing is Facing.Ground or Facing.Ring ? ground : air;
+        var batch = layer switch
+        {
+            { OverAll: true } => overlay,
+            { Blend: Blend.Additive } => light,
+            { Facing: Facing.Ground or Facing.Ring } => ground,
+            _ => air,
+        };
         var lifted = position + Vector3.UnitY * GroundLift;
         if (layer.Facing == Facing.Ring)
         {

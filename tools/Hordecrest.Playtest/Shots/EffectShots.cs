@@ -6,19 +6,21 @@ namespace Hordecrest.Playtest.Shots;
 /// <summary>Every spell at its height in a real fight, every other effect beside an army, and the poison zone.</summary>
 public sealed class EffectShots : ShotSet
 {
-    private const int Soldiers = 54;
+    private const int Soldiers = 27;
     private const int MeadowLevel = 5;
     private const int DesertLevel = 12;
     private const int SnowLevel = 21;
     private const int FirstViewKey = 5_000_000;
     private const float ZoneSecondsIn = 100;
 
+    private static readonly Vector3 SpendingTarget = new(300, 600, 0);
+
     private static readonly (string Name, int Id, double Seconds, int Level)[] Spells =
     [
         ("frost-nova", 1, 0.45, MeadowLevel), ("blizzard", 4, 2, MeadowLevel), ("blizzard-on-snow", 4, 2, SnowLevel),
         ("ice-lances", 11, 0.35, MeadowLevel), ("glacial-ward", 5, 0.6, DesertLevel), ("charge", 2, 0.4, MeadowLevel),
         ("healing-light", 14, 1.6, MeadowLevel), ("royal-guard", 17, 0.55, MeadowLevel), ("royal-pact", 10, 0.45, MeadowLevel),
-        ("meteor-falling", 7, 0.6, MeadowLevel), ("meteor", 7, 1.05, DesertLevel), ("fire-rain", 12, 0.8, SnowLevel),
+        ("meteor-falling", 7, 0.55, MeadowLevel), ("meteor", 7, 1.05, DesertLevel), ("fire-rain", 12, 0.8, SnowLevel),
         ("flame-trap", 13, 1.5, MeadowLevel), ("mutiny", 16, 0.8, DesertLevel), ("levy", 8, 0.5, MeadowLevel),
     ];
 
@@ -30,11 +32,17 @@ public sealed class EffectShots : ShotSet
     [
         .. Spells.Select(spell => InFight($"spell-{spell.Name}", spell.Level, spell.Seconds, _ => Cast(spell.Id))),
         Alone("effect-skills", 0.17, () => Spread([1, 2, 3, 4, 6, 7], (id, place) => ParticleEffectSystem.SpawnAndForget(id, place))),
-        Alone("effect-shrines", 2, () => Spread([104, 105, 106], ShowSummon, columns: 1, spacing: 15)),
+        Alone("effect-shrines", 2, () => Spread([104, 105, 106], ShowSummon, spacing: 10.5f)),
         Alone("effect-beacon", 6, () => ParticleEffectSystem.SpawnAndForget(20, PlayerPosition + new Vector3(3, 0, 5))),
         Alone("effect-awakening", 0.35, () => ParticleEffectSystem.PlayGameVFX(1, PlayerPosition, Vector3.UnitZ)),
         Alone("effect-buffs", 0.7, () => Spread([1, 2, 3, 4, 5, 6, 7, ParticleEffectSystem.CrownEffect], ShowSummon, spacing: 5)),
         Alone("effect-hits", 0.14, () => Spread([1, 2, 3, 4, 5, SoldierTypes.King], ShowEnd)),
+        InFight("effect-recruitment", MeadowLevel, 0.1, Recruit, soldiers: 0),
+        new("effect-spending", _ => UIManager.It.CreateCostEffect2Target(ShopConfig.CurrencyType.Gem, 6, SpendingTarget))
+        {
+            SettleSeconds = 0.25,
+        },
+        new("effect-title", StartBattle) { SettleSeconds = 0.2 },
         InFight("zone-meadow", MeadowLevel, 0.1, WalkToZoneEdge),
         InFight("zone-snow", SnowLevel, 0.1, WalkToZoneEdge),
     ];
@@ -52,7 +60,7 @@ public sealed class EffectShots : ShotSet
 
     private static Shot Alone(string name, double seconds, Action stage) => InFight(name, MeadowLevel, seconds, game =>
     {
-        Teleport(new Vector3(-20, 0, -12));
+        Teleport(new Vector3(-17, 0, -6));
         game.RunSeconds(2);
         stage();
     }, soldiers: 0);
@@ -61,8 +69,9 @@ public sealed class EffectShots : ShotSet
         UtinityLogic.UseItem(Player, ItemConfig.It.GetData(spell).ItemData, level: 1, autoPos: true, default, index: 0, 0);
 
     /// <summary>Lays the ids out on the ground around the player, in rows across the picture.</summary>
-    private static void Spread(int[] ids, Action<int, Vector3> show, int columns = 2, float spacing = 8)
+    private static void Spread(int[] ids, Action<int, Vector3> show, float spacing = 8)
     {
+        const int columns = 2;
         var facing = Mathx.Euler(0, CameraRig.BattleAngles.Y, 0);
         var middle = new Vector3(columns - 1, 0, (ids.Length - 1) / columns) / 2;
         foreach (var (index, id) in ids.Index())
@@ -76,6 +85,20 @@ public sealed class EffectShots : ShotSet
     {
         ParticleEffectSystem.HitProjectile(FirstViewKey, place + Vector3.UnitY, id);
         ParticleEffectSystem.Dying(id, place + Vector3.UnitX * 2);
+    }
+
+    private static void StartBattle(GameDriver game)
+    {
+        UIManager.It.ToStartGame_Matching(true);
+        game.RunUntil(() => ResourceManager.CurrentState == ResourceManager.GameState.GameStart);
+    }
+
+    private static void Recruit(GameDriver game)
+    {
+        var snapshot = BattleWorld.It.Snapshot;
+        var wild = snapshot.WildTeams[0];
+        Teleport(wild.translation + Vector3.UnitX * 2);
+        game.RunUntil(() => snapshot.WildTeams.IndexOf(wild.entity) < 0);
     }
 
     private static void WalkToZoneEdge(GameDriver game)

@@ -40,6 +40,7 @@ public sealed partial class UIManager
         {
             var icon = flight.CreateIcon();
             icon.Position = flight.Counter.Position;
+            icon.AddCurrencyTrail();
             icon.Add(new UI_Fly_2_Target()).Init(CostFlightSeconds, targetPos, Vector3.Zero, CostFlightSway);
         }
     }

@@ -6,7 +6,7 @@ public sealed class PoisonFog
     public const string FumesEffect = "field/poison_fumes";
     public const string EdgeEffect = "field/poison_edge";
 
-    public static readonly Color GroundTint = Color.Rgb(0x8a3fd0).WithAlpha(0.8f);
+    public static readonly Color GroundTint = Color.Rgb(0x7a38b8).WithAlpha(0.8f);
 
     private const int PanelsPerSide = 48;
     private const float WallHeight = 3.4f;
@@ -21,7 +21,7 @@ public sealed class PoisonFog
     /// <summary>Neighbouring patches start at different times, or they would all puff together.</summary>
     private const float StaggerSeconds = 0.37f;
 
-    private static readonly Color WallColor = Color.Rgb(0xc23cff).WithAlpha(0.85f);
+    private static readonly Color WallColor = Color.Rgb(0xe070ff).WithAlpha(0.85f);
     private static readonly Color LineColor = Color.Rgb(0xf6c8ff);
     private static readonly Vector3[] Sides = [Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ];
 

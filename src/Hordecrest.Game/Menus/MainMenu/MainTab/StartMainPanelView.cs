@@ -38,7 +38,8 @@ public static class StartMainPanelView
         return page.Add(new StartMainPanel
         {
             rawImage = stage,
-            TitleImg = page.Icon(Place.Top(620, 264, y: 158), null),
+            TitleImg = page.Icon(Place.Top(620, 264, y: 158), null)
+                .With(logo => logo.Transform.Particles(Place.Center(0, 0), "menus/logo_glints")),
             HelpPanelBtn = PageButton(
                 page.IconButton(Place.TopRight(88, 92, 22, 170), ButtonColor.Blue, Art.Help).Named("HelpPanelBtn")).WithBadge(),
             LevelImg = badge,

@@ -57,6 +57,7 @@ public sealed class EnchantmentPopupPanel : PopupPanelBase
             var point = EnchantmentPopupPanelView.CreateFlyingPoint(Transform);
             point.Position = EnchantmentPointT.Transform.Position;
             float seconds = Rng.Cosmetic.NextFloat(ShortestFlightSeconds, LongestFlightSeconds);
+            point.AddRuneTrail();
             point.Add(new UI_Fly_2_Target()).Init(seconds, target, FlightOffset, FlightSway);
         }
     }

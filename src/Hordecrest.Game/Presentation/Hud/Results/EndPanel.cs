@@ -13,6 +13,8 @@ public sealed partial class EndPanel : UiBehaviour
     public required CanvasGroup canvasGroup { get; init; }
     public required Image BGImg { get; init; }
     public required Image VictoryLight { get; init; }
+    public required SceneObject Celebration { get; init; }
+    public required FontGradient VictoryGradient { get; init; }
     public required Text SortTitleNameT { get; init; }
     public required Text mySortT { get; init; }
     public required Text addScoreT { get; init; }
@@ -103,6 +105,8 @@ public sealed partial class EndPanel : UiBehaviour
         bool isFirst = place == 0;
         BGImg.Sprite = Art.Get(isFirst ? "Victory_bg" : "Defeated_bg", Art.LargeAtlas);
         VictoryLight.SetActive(isFirst);
+        Celebration.SetActive(isFirst);
+        VictoryGradient.Enabled = isFirst;
         UtinityLogic.SetTextManyLanguage(SortTitleNameT, isFirst ? VictoryKey : DefeatKey);
         mySortT.Transform.Parent!.Object.SetActive(!isFirst);
         mySortT.Value = $"{(place + 1).ToText()}/{datas.Count.ToText()}";

@@ -16,6 +16,7 @@ public static class EndPanelView
         root.Panel(Place.Fill(), Art.NightBackground, Color.White.WithAlpha(0.93f));
         var light = root.Rays(Place.Top(1500, 1500, y: -420), Theme.Gold.WithAlpha(0.5f));
         var banner = root.Picture(Place.Top(Width, 540, y: 50), null);
+        var title = banner.RectTransform.Label(Place.Bottom(640, 124, y: 44), "", 100);
 
         var sheet = root.Column(Place.Top(Width, 1040, y: 610), spacing: 26, Anchor.Center);
         var place = sheet.Row(Place.Sized(Width, 64), spacing: 18);
@@ -30,12 +31,18 @@ public static class EndPanelView
         var back = buttons.Button(Place.Sized(400, 170), ButtonColor.Green, CollectKey, 60).Named("BackBtn");
         var (video, doubled) = buttons.DoublingButton(Place.Sized(480, 170), RewardedPlacement.GameOverDouble);
 
+        var celebration = root.Box(Place.Top(0, 0, y: 300), "Celebration", active: false);
+        celebration.Comet(Place.Center(900, 440), secondsPerLap: 3);
+        celebration.Particles(Place.Center(0, 0), "menus/confetti");
+
         return root.Add(new EndPanel
         {
             canvasGroup = root.Add(new CanvasGroup()),
             BGImg = banner,
             VictoryLight = light,
-            SortTitleNameT = banner.RectTransform.Label(Place.Bottom(640, 124, y: 44), "", 100),
+            Celebration = celebration.Object,
+            SortTitleNameT = title,
+            VictoryGradient = title.Gradient(Color.White, Theme.Gold),
             mySortT = place.Label(Place.Sized(0, 64), "", 56).FitWidth(),
             Standings = [.. Enumerable.Range(0, StandingRows).Select(_ => CreateStanding(standings))],
             LevelBar = CreateRankBar(rank),
