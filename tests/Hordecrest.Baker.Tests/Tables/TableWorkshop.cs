@@ -24,8 +24,8 @@ internal sealed class TableWorkshop : IDisposable
         File.WriteAllText(path, text);
     }
 
-    public IReadOnlyList<BakeError> Bake() =>
-        new Bakery(root, Path.Combine(root, "baked")).Run([new TableStep(), new TextStep(), new TableCheck()]);
+    public IReadOnlyList<BakeError> Bake(params BakeStep[] others) =>
+        new Bakery(root, Path.Combine(root, "baked")).Run([new TableStep(), new TextStep(), new TableCheck(), .. others]);
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 }

@@ -42,7 +42,8 @@ public sealed class EffectCheck : BakeStep
     {
         Burst?[] bursts =
         [
-            .. tables.SoldierEffectConfigs.Values.SelectMany(row => (Burst?[])[row.SpawnEffect, row.MoveEffect, .. row.DiedEffect ?? []]),
+            .. tables.SoldierEffectConfigs.Values
+                .SelectMany(row => (Burst?[])[row.SpawnEffect, row.MoveEffect, .. row.DiedEffect ?? []]),
             .. tables.ProjectileEffectConfigs.Values
                 .SelectMany(row => (Burst?[])[row.MoveEffect, row.DiedEffect, .. row.ShootEffects ?? [], .. row.HitEffect ?? []]),
             .. tables.SkillEffectConfigs.Values,
@@ -51,14 +52,16 @@ public sealed class EffectCheck : BakeStep
         EffectTemplate?[] timed =
         [
             .. tables.SpawnEffectAndForgetConfigs.Values,
-            .. tables.Source2TargetEffectConfigs.Values.SelectMany(row => new[] { row.SourceEffect, row.MoveEffect, row.TargetPosEffect }),
+            .. tables.Source2TargetEffectConfigs.Values
+                .SelectMany(row => new[] { row.SourceEffect, row.MoveEffect, row.TargetPosEffect }),
         ];
         var templates = timed
             .Concat(tables.BuffEffectConfigs.Values.Select(row => row.View))
             .Concat(tables.ProjectileEffectConfigs.Values.Select(row => row.MoveTrail))
             .OfType<EffectTemplate>();
 
-        var names = bursts.OfType<Burst>().Select(burst => burst.Effect).Concat(templates.SelectMany(template => template.Effects()));
+        var names = bursts.OfType<Burst>().Select(burst => burst.Effect)
+            .Concat(templates.SelectMany(template => template.Effects()));
         foreach (var name in names.Where(name => Effect.Find(name) is null))
             report.Fault(EffectTables.Path, $"there is no effect {name}");
         foreach (var template in timed.Where(template => template is { LifeTime: null }))
@@ -75,8 +78,12 @@ public sealed class EffectCheck : BakeStep
             Require(report.Row(ProjectileConfig.It, shot.ID), tables.ProjectileEffectConfigs, shot.ID);
         foreach (var buff in BuffConfig.It.Rows)
             Require(report.Row(BuffConfig.It, buff.debuffID), tables.BuffEffectConfigs, buff.effectID);
+
         foreach (var skill in SkillDataConfig.It.Rows)
-            Require(report.Row(SkillDataConfig.It, skill.skillID), tables.SpawnEffectAndForgetConfigs, skill.SpawnAndForgetEffect);
+        {
+            var row = report.Row(SkillDataConfig.It, skill.skillID);
+            Require(row, tables.SpawnEffectAndForgetConfigs, skill.SpawnAndForgetEffect);
+        }
 
         foreach (var summon in SummomConfig.It.Rows.Select(row => row.data))
         {

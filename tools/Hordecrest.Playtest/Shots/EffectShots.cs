@@ -13,6 +13,7 @@ public sealed class EffectShots : ShotSet
     private const int FirstViewKey = 5_000_000;
     private const float ZoneSecondsIn = 100;
 
+    private static readonly Vector3 Clearing = new(-22, 0, -8);
     private static readonly Vector3 SpendingTarget = new(300, 600, 0);
 
     private static readonly (string Name, int Id, double Seconds, int Level)[] Spells =
@@ -31,13 +32,12 @@ public sealed class EffectShots : ShotSet
     public override IEnumerable<Shot> Shots() =>
     [
         .. Spells.Select(spell => InFight($"spell-{spell.Name}", spell.Level, spell.Seconds, _ => Cast(spell.Id))),
-        Alone("effect-skills", 0.17, () => Spread([1, 2, 3, 4, 6, 7], (id, place) => ParticleEffectSystem.SpawnAndForget(id, place))),
+        Alone("effect-skills", 0.17, () => Spread([1, 2, 3, 4, 6, 7], ParticleEffectSystem.SpawnAndForget)),
         Alone("effect-shrines", 2, () => Spread([104, 105, 106], ShowSummon, spacing: 10.5f)),
         Alone("effect-beacon", 6, () => ParticleEffectSystem.SpawnAndForget(20, PlayerPosition + new Vector3(3, 0, 5))),
         Alone("effect-awakening", 0.35, () => ParticleEffectSystem.PlayGameVFX(1, PlayerPosition, Vector3.UnitZ)),
         Alone("effect-buffs", 0.7, () => Spread([1, 2, 3, 4, 5, 6, 7, ParticleEffectSystem.CrownEffect], ShowSummon, spacing: 5)),
         Alone("effect-hits", 0.14, () => Spread([1, 2, 3, 4, 5, SoldierTypes.King], ShowEnd)),
-        InFight("effect-recruitment", MeadowLevel, 0.1, Recruit, soldiers: 0),
         new("effect-spending", _ => UIManager.It.CreateCostEffect2Target(ShopConfig.CurrencyType.Gem, 6, SpendingTarget))
         {
             SettleSeconds = 0.25,
@@ -60,7 +60,7 @@ public sealed class EffectShots : ShotSet
 
     private static Shot Alone(string name, double seconds, Action stage) => InFight(name, MeadowLevel, seconds, game =>
     {
-        Teleport(new Vector3(-17, 0, -6));
+        Teleport(Clearing);
         game.RunSeconds(2);
         stage();
     }, soldiers: 0);
@@ -91,14 +91,6 @@ public sealed class EffectShots : ShotSet
     {
         UIManager.It.ToStartGame_Matching(true);
         game.RunUntil(() => ResourceManager.CurrentState == ResourceManager.GameState.GameStart);
-    }
-
-    private static void Recruit(GameDriver game)
-    {
-        var snapshot = BattleWorld.It.Snapshot;
-        var wild = snapshot.WildTeams[0];
-        Teleport(wild.translation + Vector3.UnitX * 2);
-        game.RunUntil(() => snapshot.WildTeams.IndexOf(wild.entity) < 0);
     }
 
     private static void WalkToZoneEdge(GameDriver game)

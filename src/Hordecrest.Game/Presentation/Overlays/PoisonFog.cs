@@ -53,8 +53,9 @@ public sealed class PoisonFog
         if (Effect.Atlas.GetSprite("solid")?.UvAt(new Vector2(0.5f)) is not { } uv)
             return;
 
+        var center = middle.WithY(ParticlePainter.GroundLift);
         queue.Geometry(EffectMaterials.It.Air).Quad(
-            middle.WithY(ParticlePainter.GroundLift), halfLength, outward * (LineWidth / 2), LineColor.WithAlpha(strength), uv, uv);
+            center, halfLength, outward * (LineWidth / 2), LineColor.WithAlpha(strength), uv, uv);
     }
 
     private static void DrawWall(RenderQueue queue, Vector3 from, Vector3 to, float strength)
@@ -69,8 +70,11 @@ public sealed class PoisonFog
         for (int panel = 0; panel < PanelsPerSide; panel++)
         {
             Vector3 left = from + step * panel, right = left + step;
-            if (queue.Frustum.Touches(left, WallHeight + step.Length()))
-                batch.Quad(new(left, foot, color), new(Crest(left), top, color), new(Crest(right), top, color), new(right, foot, color));
+            if (!queue.Frustum.Touches(left, WallHeight + step.Length()))
+                continue;
+
+            batch.Quad(
+                new(left, foot, color), new(Crest(left), top, color), new(Crest(right), top, color), new(right, foot, color));
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class TitleAnimationCtrl : UiBehaviour
         return root.Add(new TitleAnimationCtrl
         {
             CG = root.Add(new CanvasGroup { Alpha = 0, BlocksRaycasts = false }),
-            Logo = root.Icon(Place.Top(700, 300, y: 380), null),
+            Logo = root.Icon(Place.Bottom(760, 326, y: 560), null),
         });
     }
 

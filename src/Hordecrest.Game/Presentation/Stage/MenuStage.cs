@@ -51,7 +51,8 @@ public static class MenuStage
         var gate = Prop(island, "stage/gate", GatePosition);
         var swirl = Prop(gate, "stage/swirl", SwirlPosition);
         swirl.Transform.LocalRotation = Mathx.Euler(0, FacingCamera, 0);
-        Child(gate, PortalEffect, SwirlPosition, 1).Add(new ParticleSystem { Effect = Effect.Load(PortalEffect), PlaysOnEnable = true });
+        Child(gate, PortalEffect, SwirlPosition, 1)
+            .Add(new ParticleSystem { Effect = Effect.Load(PortalEffect), PlaysOnEnable = true });
         stage.Add(new PortalController
         {
             Swirl = swirl.Transform,

@@ -143,8 +143,8 @@ public sealed class EffectPresenterTests : IDisposable
     [Fact]
     public void OnlyTrapsHaveViewsAndTheEndOfTheBattleReleasesThem()
     {
-        SummonManager.Spawn(SummomConfig.It.GetData(BlizzardSummon).data, new Entity(Key, 1), Near, Unturned);
-        SummonManager.Spawn(SummomConfig.It.GetData(SoldierSummon).data, new Entity(Key + 1, 1), Near, Unturned);
+        SummonManager.Spawn(SummomConfig.It.GetData(BlizzardSummon)!.data, new Entity(Key, 1), Near, Unturned);
+        SummonManager.Spawn(SummomConfig.It.GetData(SoldierSummon)!.data, new Entity(Key + 1, 1), Near, Unturned);
         battle.RunFrames();
         Assert.NotNull(It.Summons.Find(Key));
         Assert.Null(It.Summons.Find(Key + 1));

@@ -44,14 +44,14 @@ public static class EffectCopy
         finish = Part(root, charge.Finish),
     });
 
-    private static void AddConversion(SceneObject root, EffectTemplate.Converting conversion) => root.Add(new ConversionEffectControl
+    private static void AddConversion(SceneObject root, EffectTemplate.Converting timing) => root.Add(new ConversionEffectControl
     {
-        preTime = conversion.PreTime,
-        circle1 = Part(root, conversion.Circle1),
-        circle2 = Part(root, conversion.Circle2),
-        circle3 = Part(root, conversion.Circle3, Vector3.UnitY * conversion.Height),
-        light1 = Part(root, conversion.Light1),
-        light2 = Part(root, conversion.Light2),
+        preTime = timing.PreTime,
+        circle1 = Part(root, timing.Circle1),
+        circle2 = Part(root, timing.Circle2),
+        circle3 = Part(root, timing.Circle3, Vector3.UnitY * timing.Height),
+        light1 = Part(root, timing.Light1),
+        light2 = Part(root, timing.Light2),
     });
 
     private static ParticleSystem Part(SceneObject root, string effect, Vector3 position = default)

@@ -32,7 +32,7 @@ public static class EndPanelView
         var (video, doubled) = buttons.DoublingButton(Place.Sized(480, 170), RewardedPlacement.GameOverDouble);
 
         var celebration = root.Box(Place.Top(0, 0, y: 300), "Celebration", active: false);
-        celebration.Comet(Place.Center(900, 440), secondsPerLap: 3);
+        celebration.Comet(Place.Center(960, 560, y: -20), secondsPerLap: 3);
         celebration.Particles(Place.Center(0, 0), "menus/confetti");
 
         return root.Add(new EndPanel
