@@ -11,7 +11,7 @@ public static class HordecrestGame
         TableCatalogue.VerifyFiles();
         LocalServices.ProvideMissing(options);
         new SceneObject("audioScene").Add(new AudioController());
-        host.On(FrameStage.Simulation, new BattleWorld().RunPass);
+        CreateBattleWorld(host);
         CreateFoundation();
         new SceneObject("Stage View").Add(new CameraStageRenderController { Stage = MenuStage.Create() });
         UIManagerView.Create();
@@ -19,6 +19,14 @@ public static class HordecrestGame
         TitleAnimationCtrl.Create();
         LoadingPageView.Create();
         CreateControls(options);
+    }
+
+    private static void CreateBattleWorld(Host host)
+    {
+        var battle = new BattleWorld();
+        host.On(FrameStage.Simulation, battle.RunPass);
+        RenderScene.Add(new ProjectileConfiger(battle));
+        RenderScene.Add(new SummonAreaRenderer(battle));
     }
 
     private static void CreateServices(LaunchOptions options)

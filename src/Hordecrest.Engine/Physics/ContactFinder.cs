@@ -22,7 +22,7 @@ internal sealed class ContactFinder
     private int count;
 
     /// <summary>The bodies must be in the grid's order, and its cells as wide as the widest pair.</summary>
-    public ReadOnlySpan<Contact> Find(BodyGrid grid, ReadOnlySpan<PlacedBody> bodies, ReadOnlySpan<Motion> motions)
+    public ReadOnlySpan<Contact> Find(PointGrid grid, ReadOnlySpan<PlacedBody> bodies, ReadOnlySpan<Motion> motions)
     {
         Spread(bodies);
         count = 0;

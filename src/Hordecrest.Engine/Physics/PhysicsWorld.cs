@@ -11,8 +11,8 @@ public sealed class PhysicsWorld
     public const float StepSeconds = 0.02f;
 
     private readonly List<(Entity Entity, Vector3 Position, PhysicsBody Body)> added = [];
-    private readonly List<PlacedObstacle> obstacles = [];
-    private readonly BodyGrid grid = new();
+    private readonly ObstacleSet obstacles = new();
+    private readonly PointGrid grid = new();
     private readonly ContactFinder contactFinder = new();
     private readonly CrowdSolver solver = new();
 
@@ -75,7 +75,7 @@ public sealed class PhysicsWorld
     {
         var moving = motions.AsSpan(0, count);
         solver.Step(moving, contactFinder.Find(grid, Bodies, moving), StepSeconds);
-        foreach (ref readonly var obstacle in CollectionsMarshal.AsSpan(obstacles))
+        foreach (ref readonly var obstacle in obstacles.All)
             KeepOut(obstacle);
     }
 
@@ -116,16 +116,11 @@ public sealed class PhysicsWorld
                 hit = new RayHit(body.Entity, start + along * at, at, body.Filter);
         }
 
-        foreach (ref readonly var obstacle in CollectionsMarshal.AsSpan(obstacles))
-        {
-            if (filter.Meets(obstacle.Shape.Filter) && RayTests.Against(obstacle, start, along) is var at && at < hit.Fraction)
-                hit = new RayHit(obstacle.Entity, start + along * at, at, obstacle.Shape.Filter);
-        }
-
+        obstacles.CastRay(start, end, filter, ref hit);
         return hit.Fraction <= 1;
     }
 
-    private BodyGrid.Candidates Near(in Aabb box) =>
+    private PointGrid.Candidates Near(in Aabb box) =>
         grid.Within(Ground.Of(box.Min) - new Vector2(maxRadius), Ground.Of(box.Max) + new Vector2(maxRadius));
 
     /// <summary>Obstacles have the last word in a step, so that no crowd can press a body into one.</summary>

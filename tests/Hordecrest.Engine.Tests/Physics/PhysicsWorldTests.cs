@@ -117,6 +117,31 @@ public sealed class PhysicsWorldTests
         Assert.Null(Cast(start with { Y = 4 }, end with { Y = 4 }, Anything));
     }
 
+    [Fact]
+    public void A_probe_from_above_finds_each_of_many_obstacles_right_up_to_its_edge()
+    {
+        var pillars = Enumerable.Range(0, 60)
+            .Select(i => (Center: new Vector3(i % 8 * 11 - 40, 0, i / 8 * 11 - 40), Radius: 0.5f + i % 5))
+            .Select(at => (at.Center, at.Radius, Entity: Place(Obstacle.Round(at.Radius, 3, Scenery), at.Center)))
+            .ToList();
+        Entity? Probe(Vector3 point) =>
+            physics.CastRay(point with { Y = 20 }, point with { Y = 1 }, Anything, out var hit) ? hit.Entity : null;
+        Run(1);
+
+        foreach (var (center, radius, entity) in pillars)
+        {
+            foreach (var way in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ })
+            {
+                Assert.Equal(entity, Probe(center + way * (radius - 0.05f)));
+                Assert.Null(Probe(center + way * (radius + 0.05f)));
+            }
+        }
+
+        world.Destroy(pillars[0].Entity);
+        Run(1);
+        Assert.Null(Probe(pillars[0].Center));
+    }
+
     private Entity Body(Vector3 position, float radius = 0.5f, float mass = 1, int layer = 1, Vector3 velocity = default) =>
         Place(PhysicsBody.Capsule(radius, mass, layer) with { Velocity = velocity }, position);
 

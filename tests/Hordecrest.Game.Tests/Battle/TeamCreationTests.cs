@@ -101,10 +101,13 @@ public sealed class TeamCreationTests
         Assert.True(king.battleProperty.hp > king.property.health);
     }
 
-    [Fact]
-    public void EquipmentAwakensAtItsHeadCountAndStaysAwake()
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void OwnedEquipmentAwakensAtItsHeadCountAndStaysAwake(int level, int awake)
     {
         using var battle = new StagedBattle();
+        battle.Get<TeamEquipData>(battle.Player).EquipLevels[0] = level;
         var equipment = EquipConfig.It.GetDataByIndex(0);
         battle.AddSoldiers(battle.Player, equipment.soldierID, equipment.minTriggerNum - 1);
         Assert.Equal(0, battle.Get<TeamEquipData>(battle.Player).EquipIsActives[0]);
@@ -112,7 +115,7 @@ public sealed class TeamCreationTests
         var last = battle.AddSoldiers(battle.Player, equipment.soldierID)[0];
         battle.Entities.Create(SoldierStateChange.Vanish(last));
         battle.RunSeconds(1);
-        Assert.Equal(1, battle.Get<TeamEquipData>(battle.Player).EquipIsActives[0]);
+        Assert.Equal(awake, battle.Get<TeamEquipData>(battle.Player).EquipIsActives[0]);
     }
 
     [Theory]

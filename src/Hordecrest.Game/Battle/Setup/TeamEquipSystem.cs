@@ -1,6 +1,6 @@
 namespace Hordecrest.Game.Battle;
 
-/// <summary>Awakens a piece of equipment, for the rest of the battle, once its team has enough soldiers of its type.</summary>
+/// <summary>Awakens a piece of equipment, for the rest of the battle, once its owner has enough soldiers of its type.</summary>
 public sealed class TeamEquipSystem(BattleWorld battle) : BattleSystem(battle)
 {
     private const int AwakeningEffect = 1;
@@ -14,10 +14,12 @@ public sealed class TeamEquipSystem(BattleWorld battle) : BattleSystem(battle)
         var table = EquipConfig.It;
         foreach (var team in teams)
         {
-            ref var active = ref team.Get<TeamEquipData>().EquipIsActives;
+            ref var equipment = ref team.Get<TeamEquipData>();
+            ref var active = ref equipment.EquipIsActives;
             for (int i = 0; i < Math.Min(table.Length, active.Length); i++)
             {
-                if (active[i] > 0 || !IsTriggered(table.GetDataByIndex(i), team.Get<TeamData>()))
+                bool owned = equipment.EquipLevels[i] > 0;
+                if (!owned || active[i] > 0 || !IsTriggered(table.GetDataByIndex(i), team.Get<TeamData>()))
                     continue;
                 active[i] = 1;
                 if (team.Has<LocalTeam>())

@@ -21,10 +21,7 @@ public static partial class UtinityLogic
 
     public static void ApplyLevelDataToSpellData_SpellData(ref ItemConfig.ItemData spell, int itemlevel)
     {
-        if (itemlevel <= 1)
-            return;
-
-        var upgrade = SpellLevelDataConfig.It.GetLevelData(spell.ID, itemlevel);
+        var upgrade = UpgradeOf(spell.ID, itemlevel);
         spell.EffectRange += upgrade.ItemEffectRangeChange;
         switch (upgrade.EffectType, spell.Type)
         {
@@ -40,15 +37,29 @@ public static partial class UtinityLogic
         }
     }
 
-    /// <summary>Draws the index of one of the row's weights.</summary>
-    public static int GetRandomResult(in WeightFactorConfig.Data weights)
+    public static void ApplyLevelDataToSpellData_Skill(ref SkillData skill, int spellId, int spellLevel)
     {
-        float draw = Utility.random.NextFloat(0, weights.summation);
-        int index = 0;
-        for (; index < weights.values.Length && draw > weights.values[index]; index++)
-            draw -= weights.values[index];
-        return index;
+        var upgrade = UpgradeOf(spellId, spellLevel);
+        var ids = FillEmptySlots(default, upgrade.EffectValue);
+        if (upgrade.EffectType == EffectType.changeBuff && skill.debuffID.x != 0)
+            skill.debuffID = new Int3(ids.x, ids.y, ids.z);
+        else if (upgrade.EffectType == EffectType.changeSummon)
+            skill.SummonID = new Int3(ids.x, ids.y, ids.z);
     }
+
+    /// <summary>Replaces or adds to the buffs of a spell's area summon.</summary>
+    public static void ApplyLevelDataToSpellData_Summon(ref MushComponent mush, int spellId, int spellLevel)
+    {
+        var upgrade = UpgradeOf(spellId, spellLevel);
+        if (upgrade.EffectType == EffectType.addBuff)
+            mush.buffIDs = FillEmptySlots(mush.buffIDs, upgrade.EffectValue);
+        else if (upgrade.EffectType == EffectType.changeBuff)
+            mush.buffIDs = FillEmptySlots(default, upgrade.EffectValue);
+    }
+
+    /// <summary>The first level is the spell as its own row has it, so its upgrade is an empty one.</summary>
+    private static SpellLevelData UpgradeOf(int spellId, int level) =>
+        level > 1 ? SpellLevelDataConfig.It.GetLevelData(spellId, level) : default;
 
     private static Int4 FillEmptySlots(Int4 slots, ReadOnlySpan<float> ids)
     {

@@ -2,10 +2,7 @@ using System.Collections.Frozen;
 
 namespace Hordecrest.Game.Presentation;
 
-/// <summary>
-/// Knows the mesh of each kind of projectile and draws those in flight. One without a mesh shows only its
-/// effects.
-/// </summary>
+/// <summary>Draws the projectiles in flight. A kind without a mesh shows only its effects.</summary>
 public sealed class ProjectileConfiger(BattleWorld battle) : IDrawable
 {
     private const float ShadowRadius = 0.2f;
@@ -29,7 +26,7 @@ public sealed class ProjectileConfiger(BattleWorld battle) : IDrawable
         foreach (var row in projectiles)
         {
             ref readonly var shot = ref row.Get<Projectile>();
-            if (!ProjectileConfigPool.TryGetValue(shot.projectileData.ID, out var view))
+            if (getProjectileConfig(shot.projectileData.ID) is not { } view)
                 continue;
 
             var (mesh, position) = (Mesh.Load(view.Model), row.Get<Translation>().Value);
@@ -44,5 +41,7 @@ public sealed class ProjectileConfiger(BattleWorld battle) : IDrawable
         }
     }
 
-    private readonly record struct ProjectileView(string Model, bool CastShadow);
+    private static ProjectileView? getProjectileConfig(int id) => ProjectileConfigPool.GetValueOrDefault(id);
+
+    private sealed record ProjectileView(string Model, bool CastShadow);
 }

@@ -52,6 +52,45 @@ public sealed class AttackTests : CombatTest
         Assert.Equal(0, Lost(near));
     }
 
+    [Fact]
+    public void A_tapped_rival_is_the_only_enemy_that_the_army_sees()
+    {
+        var other = Battle.AddRival(-6, 0, withKing: false);
+        var fighter = Place(Player, 2, 0);
+        var (near, chosen) = (Place(Rival, 3.5f, 0), Place(other, -3, 0));
+        Unleash(fighter);
+        Battle.RunSeconds(1);
+        Assert.Equal(near, State(fighter).SkillTarget);
+
+        InputSystem.Queue.Click(CameraFollowSystem.camera.WorldToScreenPoint(Battle.PositionOf(chosen) + Vector3.UnitY).XY());
+        Battle.RunSeconds(1);
+        Assert.Equal(other, Joystick.TeamSelected.TeamEntity);
+        Assert.Equal(chosen, State(fighter).SkillTarget);
+
+        Battle.Get<Translation>(chosen).Value = new Vector3(-30, 0, 0);
+        Battle.RunFrames(2);
+        Assert.False(Battle.Get<TeamState>(Player).IsAnyEnemyInAlertArea);
+        Assert.True(Battle.Get<TeamState>(Rival).IsAnyEnemyInAlertArea);
+    }
+
+    [Theory]
+    [InlineData(0.95f, true)]
+    [InlineData(1.05f, false)]
+    public void A_target_that_leaves_the_alert_area_is_kept_up_to_the_chase_range(float share, bool kept)
+    {
+        var (fighter, victim) = (Place(Player, 2, 0), Place(Rival, 3.5f, 0));
+        State(fighter).ToReleaseSkillIndex = SkillSet.NormalAttackSlot;
+        Battle.RunFrames();
+        State(fighter).ToReleaseSkillIndex = SoldierState.NoSkill;
+        Assert.Equal((true, victim), (State(fighter).HasAttackTarget, State(fighter).SkillTarget));
+
+        float chaseRange = Battle.Get<TeamState>(Player).AlertRange * ResourceManager.It.ChaseAreaRatio;
+        Battle.Get<Translation>(victim).Value = new Vector3(share * chaseRange, 0, 0);
+        Battle.RunFrames(2);
+
+        Assert.Equal(kept, State(fighter).HasAttackTarget);
+    }
+
     [Theory]
     [InlineData(1, 10)]
     [InlineData(2, 18)] // Choosing the next blow takes two passes at any speed.

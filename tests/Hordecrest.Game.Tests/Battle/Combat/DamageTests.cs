@@ -91,6 +91,25 @@ public sealed class DamageTests : CombatTest
         Assert.False(Battle.Entities.Exists(victim));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void Poison_that_kills_or_leaves_a_single_point_pays_nobody(long left)
+    {
+        var victim = Place(Rival, 55, 0);
+        Place(Rival, 4, 0);
+        GameOverOverSystem.timer = 1;
+        Battle.RunFrames();
+        (Stats(victim).hp, Stats(victim).HurtTimer) = ((long)(MapSystem.Self.damage * FullHealth) + left, 99);
+        State(victim).KillMeTeam = Player;
+
+        Battle.Game.RunUntil(() => !Battle.Entities.Exists(victim), withinSeconds: 1.2);
+        Battle.RunFrames();
+
+        Assert.Equal(PoisonDamageSystem.PoisionEntity, Battle.Get<TeamState>(Rival).KillMeTeam);
+        Assert.Equal(0, Battle.Get<TeamData>(Player).KillSoldierNum);
+    }
+
     [Fact]
     public void Regeneration_waits_three_seconds_after_a_wound()
     {
@@ -105,21 +124,19 @@ public sealed class DamageTests : CombatTest
         Assert.Equal(96, Lost(soldier));
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    public void Awakened_equipment_adds_its_bonus_once_and_only_when_owned(int level)
+    [Fact]
+    public void Awakened_equipment_adds_its_bonus_once()
     {
         var spear = EquipConfig.It.Rows[0];
         var soldier = Place(Player, 3, 0, spear.soldierID);
         Stats(soldier).atk = 100_000;
         ref var equipment = ref Battle.Get<TeamEquipData>(Player);
-        (equipment.EquipLevels[0], equipment.EquipIsActives[0]) = (level, 1);
+        (equipment.EquipLevels[0], equipment.EquipIsActives[0]) = (3, 1);
 
         Battle.RunFrames(10);
 
         double common = 1 + spear.OtherChangeInitValue[0] * Math.Pow(1 + spear.OtherChangeUpP, 2);
         double own = 1 + spear.SelfChangeInitValue[0] * Math.Pow(1 + spear.SelfChangeUpP, 2);
-        Assert.Equal(100_000 * (level == 0 ? 1 : common * own), Stats(soldier).atk, tolerance: 3);
+        Assert.Equal(100_000 * common * own, Stats(soldier).atk, tolerance: 3);
     }
 }

@@ -133,9 +133,11 @@ public sealed class SpellTests : CombatTest
     [InlineData(WarHorn, false, false, true)]
     public void A_levy_runs_for_twenty_seconds(int spell, bool infantry, bool archers, bool any)
     {
-        (bool, bool, bool) Flags() =>
-            Battle.Get<TeamState>(Player) is var team ? (
-                team.All_Infantry_Team, team.All_Archer_Team, team.RecruitAddOneSoldier) : default;
+        (bool, bool, bool) Flags()
+        {
+            var team = Battle.Get<TeamState>(Player);
+            return (team.All_Infantry_Team, team.All_Archer_Team, team.RecruitAddOneSoldier);
+        }
 
         Cast(spell);
         Battle.RunSeconds(19.8);
@@ -196,6 +198,20 @@ public sealed class SpellTests : CombatTest
         Battle.RunSeconds(3);
         Assert.Equal(2 * blow, Lost(ally), tolerance: 4);
         Assert.False(Battle.Get<TeamState>(Rival).All_Infantry_Team);
+    }
+
+    [Fact]
+    public void An_auto_played_cast_names_no_slot_of_the_spell_bar()
+    {
+        Battle.Get<TeamAIItem>(Player) = new TeamAIItem { items = new Int3(Meteor, 0, 0), levels = new Int3(1, 0, 0) };
+        Battle.Get<TeamAIState>(Player).iArg.ItemReleaseP = 1;
+        Battle.RunSeconds(2);
+        Assert.Equal(0, Battle.Get<TeamAIItem>(Player).cooltimes.X);
+
+        new SceneObject("Auto-play").Add(new AutoPlayController());
+        Battle.Game.RunUntil(() => Battle.All<ItemUseComponent>().Count > 0, withinSeconds: 2);
+
+        Assert.Equal(0, Battle.Get<ItemUseComponent>(Battle.All<ItemUseComponent>()[0]).myItemIndex);
     }
 
     private static ItemConfig.ItemData Row(int spell) => ItemConfig.It.GetData(spell).ItemData;

@@ -48,12 +48,11 @@ public sealed class DebuffUpdateSystem : BattleSystem
     }
 
     /// <summary>A long queue is worked off over several passes, the more slowly the lower the quality setting.</summary>
-    private static int BatchSize(int waiting, int quality) => quality switch
+    private static int BatchSize(int waiting, int quality)
     {
-        0 => waiting >= 10 ? waiting / 4 : waiting,
-        1 => waiting >= 20 ? waiting / 3 : waiting,
-        _ => waiting >= 60 ? waiting / 2 : waiting,
-    };
+        var (longFrom, divisor) = quality switch { 0 => (10, 4), 1 => (20, 3), _ => (60, 2) };
+        return waiting >= longFrom ? waiting / divisor : waiting;
+    }
 
     private void Admit(int count)
     {

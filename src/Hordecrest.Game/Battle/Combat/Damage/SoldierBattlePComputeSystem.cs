@@ -73,11 +73,8 @@ public sealed class SoldierBattlePComputeSystem(BattleWorld battle) : BattleSyst
             int slot = BitOperations.TrailingZeroCount(due);
             int level = Snapshot.Teams[teamRow].teamBuff.EquipLevels[slot];
             stats.teamBuffIsCompute |= 1 << slot;
-
-            // Level 0 is equipment that the team does not own.
             ref readonly var equipment = ref EquipConfig.It.GetDataByIndex(slot);
-            if (level > 0)
-                UtinityLogic.ComputeSoldierEquipProp(soldier.type, equipment, level, ref stats, ref row.Get<SoldierProperty>());
+            UtinityLogic.ComputeSoldierEquipProp(soldier.type, equipment, level, ref stats, ref row.Get<SoldierProperty>());
         }
     }
 }

@@ -18,7 +18,6 @@ public sealed class SpawnProjectileSystem : BattleSystem
     {
         Hosted<SpawnProjectileSystem>.Value = this;
         search = new AreaSearch(battle.Physics);
-        RenderScene.Add(new ProjectileConfiger(battle));
     }
 
     public static void SpwanProjectile(

@@ -16,7 +16,6 @@ public sealed class SummonUpdaetSystem : BattleSystem
     {
         Hosted<SummonUpdaetSystem>.Value = this;
         summons = Entities.Query<SummonComponent, Translation, Rotation>();
-        RenderScene.Add(new SummonAreaRenderer(battle));
     }
 
     public static void CreateSummon(

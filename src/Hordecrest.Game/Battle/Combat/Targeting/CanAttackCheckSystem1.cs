@@ -34,7 +34,7 @@ public sealed class CanAttackCheckSystem1(BattleWorld battle) : BattleSystem(bat
             Look(Snapshot.Teams[row], sights[row], hasRivals: livingTeams > 1);
         }
 
-        int divideValue = SliceCount(Snapshot.Soldiers.Length);
+        int divideValue = DivideValue(Snapshot.Soldiers.Length);
         WhoCanDetect = WhoCanDetect + 1 < divideValue ? WhoCanDetect + 1 : 0;
         bool throttled = GameInit.It.gameSetting.viewOnIndex <= 0;
         random = Utility.random.Fork();
@@ -46,7 +46,7 @@ public sealed class CanAttackCheckSystem1(BattleWorld battle) : BattleSystem(bat
     }
 
     /// <summary>On the lowest quality a soldier looks for a target only once in so many passes.</summary>
-    private static int SliceCount(int soldierCount) => soldierCount switch
+    private static int DivideValue(int soldierCount) => soldierCount switch
     {
         < 80 => 2,
         < 200 => 3,

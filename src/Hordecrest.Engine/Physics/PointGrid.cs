@@ -1,9 +1,9 @@
 namespace Hordecrest.Engine.Physics;
 
 /// <summary>Sorts points into square cells, row by row, so that the neighbours of a place are a few runs of indices.</summary>
-internal sealed class BodyGrid
+internal sealed class PointGrid
 {
-    /// <summary>Cells grow instead of multiplying when a stray body stretches the grid.</summary>
+    /// <summary>Cells grow instead of multiplying when a stray point stretches the grid.</summary>
     private const int MaxCellsAcross = 128;
 
     private int[] starts = [];
@@ -68,7 +68,7 @@ internal sealed class BodyGrid
     }
 
     /// <summary>Walks the runs of a block of cells.</summary>
-    public struct Candidates(BodyGrid grid, int firstCell, int rowCount, int columnCount)
+    public struct Candidates(PointGrid grid, int firstCell, int rowCount, int columnCount)
     {
         private int rowStart = firstCell;
         private int rowsLeft = rowCount;
