@@ -13,7 +13,11 @@ public sealed class HudShots : ShotSet
 
     public override IEnumerable<Shot> Shots() =>
     [
-        new("matching", _ => UIManager.It.ToStartGame_Matching(false)) { Setup = StagedFight.AtLevel(LateLevel), SettleSeconds = 0.5 },
+        new("matching", _ => UIManager.It.ToStartGame_Matching(false))
+        {
+            Setup = StagedFight.AtLevel(LateLevel),
+            SettleSeconds = 0.5,
+        },
         new("matching-full", game => game.RunUntil(() => UIManager.It.MatchingPanel.timeT.Value == "2"))
         {
             Continues = true,
@@ -28,7 +32,11 @@ public sealed class HudShots : ShotSet
         new("hud-aiming", Aim) { Setup = StagedFight.AtLevel(21), SettleSeconds = 0.3 },
         new("hud-cooldown", game => game.Release()) { Continues = true, SettleSeconds = 0.7 },
         new("hud-numbers", ShowNumbers) { Setup = StagedFight.AtLevel(5), SettleSeconds = 3 },
-        new("hud-overtime", _ => GameOverOverSystem.timer = ResourceManager.It.GameTime) { Continues = true, SettleSeconds = 0.3 },
+        new("hud-overtime", _ => GameOverOverSystem.timer = ResourceManager.It.GameTime)
+        {
+            Continues = true,
+            SettleSeconds = 0.3,
+        },
         new("hud-elite-drop", AwaitDrop) { Setup = Playing(30) },
         new("hud-notice", _ => TipsInGame.It.ShowTips(languageID: 109, duration: 3)) { Continues = true },
     ];
@@ -76,7 +84,8 @@ public sealed class HudShots : ShotSet
     {
         SettingPanel.BattleUILevel = 2;
         foreach (var kind in Enum.GetValues<BattlefieldTextManager.NumType>())
-            BattlefieldTextManager.It.AddBattleNumText(1500, kind, UIItem.dragpos2worldpos(new Vector2(150 + 130 * (int)kind, 600)));
+            BattlefieldTextManager.It.AddBattleNumText(
+                1500, kind, UIItem.dragpos2worldpos(new Vector2(150 + 130 * (int)kind, 600)));
         int spellName = ItemConfig.It.GetData(Meteor).ItemData.nameID;
         for (int team = 1; team <= 2; team++)
             BattlefieldTextManager.It.AddTextEffect(spellName, UIItem.dragpos2worldpos(new Vector2(360 * team, 400)), team);

@@ -12,7 +12,8 @@ public static class BattleKit
 
     /// <summary>A line that shows a name as it was typed, and shrinks as far as the longest name needs.</summary>
     public static Text NameLabel(this Transform parent, Place place, float size, Vector2? align = null) =>
-        parent.Label(place, "", size, align).With(text => (text.ReadsTags, text.Wraps, text.MinFontSize) = (false, false, size / 2));
+        parent.Label(place, "", size, align)
+            .With(text => (text.ReadsTags, text.Wraps, text.MinFontSize) = (false, false, size / 2));
 
     /// <summary>An equipment's square card, with a count across its lower edge and a level across its upper.</summary>
     public static UIIcon EquipIcon(this Transform parent, Place place, float side)

@@ -1,6 +1,6 @@
 namespace Hordecrest.Game.Presentation;
 
-/// <summary>Lays out the battle's interface. It keeps clear of the top and bottom edges, where the direction signs travel.</summary>
+/// <summary>Lays out the battle's interface, clear of the top and bottom edges, where the direction signs travel.</summary>
 public static class GamePanelView
 {
     private const int OvertimeKey = 2400;

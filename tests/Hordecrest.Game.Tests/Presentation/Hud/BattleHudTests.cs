@@ -70,12 +70,15 @@ public sealed class BattleHudTests
     {
         const int Slot = 1;
         var owned = new EquipConfig.LocalEquipData(Slot + 1, level: 2, chipCount: 0);
-        using var battle = HudStage.Begin(new GameRunSetup { Profile = store => store.SetString(ProfileKeys.Equipment, owned.ToString()) });
-        var (equip, icon, toast) = (EquipConfig.It.GetData(owned.equipID), Panel.MyTeamBuffs[Slot], BattlefieldTextManager.It.buffReachPanel);
+        using var battle = HudStage.Begin(
+            new GameRunSetup { Profile = store => store.SetString(ProfileKeys.Equipment, owned.ToString()) });
+        var (equip, icon, toast) =
+            (EquipConfig.It.GetData(owned.equipID), Panel.MyTeamBuffs[Slot], BattlefieldTextManager.It.buffReachPanel);
         Assert.Equal([icon], Panel.MyTeamBuffs.Where(each => each.IsLive));
 
         battle.AddSoldiers(battle.Player, equip.soldierID, equip.minTriggerNum - 1);
-        Assert.Equal(($"{equip.minTriggerNum - 1}/{equip.minTriggerNum}", true, false), (icon.desc1.Value, icon.image.Grey, toast.isUsed));
+        Assert.Equal(
+            ($"{equip.minTriggerNum - 1}/{equip.minTriggerNum}", true, false), (icon.desc1.Value, icon.image.Grey, toast.isUsed));
 
         var last = battle.AddSoldiers(battle.Player, equip.soldierID)[0];
         battle.RunFrames(2);

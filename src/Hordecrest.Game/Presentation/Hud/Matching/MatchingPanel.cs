@@ -68,7 +68,8 @@ public sealed class MatchingPanel : UiBehaviour
         timer1 = NextJoinSeconds();
         seats[count].Take(teamIndex: ++count);
         if (count < maxCount)
-            ShowLine($"{LanguageConfig.Get(MatchingKey)} {count.ToText()} / {maxCount.ToText()}", MatchingPanelView.MatchingSprite);
+            ShowLine(
+                $"{LanguageConfig.Get(MatchingKey)} {count.ToText()} / {maxCount.ToText()}", MatchingPanelView.MatchingSprite);
         else
             ShowLine(LanguageConfig.Get(MatchedKey), MatchingPanelView.MatchedSprite);
     }

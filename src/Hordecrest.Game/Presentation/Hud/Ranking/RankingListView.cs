@@ -16,7 +16,8 @@ public static class RankingListView
         return root.Add(new RankingListInGameUI
         {
             CG = root.Add(new CanvasGroup { Alpha = 0 }),
-            AllUnit = [.. Medals.Select((medal, index) => CreateRow(root.Box(Place.AcrossTop(RowHeight, index * RowPitch)), medal))],
+            AllUnit = [.. Medals.Select((medal, index) =>
+                CreateRow(root.Box(Place.AcrossTop(RowHeight, index * RowPitch)), medal))],
         });
     }
 

@@ -38,7 +38,8 @@ public sealed class SpellRangeMarker : Renderer
         var batch = queue.Geometry(overEverything);
         float ripple = (float)(Time.UnscaledElapsed * RipplesPerSecond % 1);
         Band(batch, 0, Radius, color.WithAlpha(0.1f), color.WithAlpha(0.55f));
-        Band(batch, Radius * ripple * 0.8f, Radius * ripple, Color.White.WithAlpha(0), Color.White.WithAlpha(0.6f * (1 - ripple)));
+        Band(batch, Radius * ripple * 0.8f, Radius * ripple, Color.White.WithAlpha(0),
+            Color.White.WithAlpha(0.6f * (1 - ripple)));
         Band(batch, Radius - EdgeWidth - RimWidth, Radius + RimWidth, Theme.Ink, Theme.Ink);
         Band(batch, Radius - EdgeWidth, Radius, Color.White, Color.White);
     }
@@ -46,7 +47,8 @@ public sealed class SpellRangeMarker : Renderer
     private void Band(GeometryBatch batch, float inner, float outer, Color innerColor, Color outerColor)
     {
         for (int i = 0; i < Segments; i++)
-            batch.Quad(At(i, inner, innerColor), At(i, outer, outerColor), At(i + 1, outer, outerColor), At(i + 1, inner, innerColor));
+            batch.Quad(
+                At(i, inner, innerColor), At(i, outer, outerColor), At(i + 1, outer, outerColor), At(i + 1, inner, innerColor));
     }
 
     private GeometryVertex At(int segment, float distance, Color tint)

@@ -129,5 +129,6 @@ public sealed partial class UIItem : PointerHandler
     }
 
     private void Release_autoPos() => UtinityLogic.UseItem(
-        CreateTeamSystem.Self.MyTeam, ItemData, level, autoPos: true, Vector3.Zero, index, Joystick.TeamSelected.TeamProperty.Index);
+        CreateTeamSystem.Self.MyTeam, ItemData, level, autoPos: true, Vector3.Zero, index,
+        Joystick.TeamSelected.TeamProperty.Index);
 }

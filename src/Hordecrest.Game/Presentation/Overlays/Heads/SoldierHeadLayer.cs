@@ -88,7 +88,8 @@ public sealed class SoldierHeadLayer(Dictionary<int, SoldierHeadUI>.ValueCollect
         if (art.Ring is not { } ring)
             return;
 
-        int AddPoint(Vector2 offset) => mesh.AddVertex(center + offset * RingSize, ring.UvAt(Anchor.Center + offset), Color.White);
+        int AddPoint(Vector2 offset) =>
+            mesh.AddVertex(center + offset * RingSize, ring.UvAt(Anchor.Center + offset), Color.White);
 
         mesh.Texture = ring.Texture;
         int middle = AddPoint(Vector2.Zero), previous = AddPoint(Vector2.UnitY / 2);

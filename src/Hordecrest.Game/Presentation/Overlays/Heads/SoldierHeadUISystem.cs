@@ -26,7 +26,8 @@ public sealed class SoldierHeadUISystem : BattleSystem
     public IReadOnlyDictionary<int, SoldierHeadUI> CurrentUseList => inUse;
 
     /// <summary>Safe from any thread.</summary>
-    public void ShowBuffIconToMain(int entity, int soldierid, float time) => buffIconDataEQs.Enqueue(new(entity, soldierid, time));
+    public void ShowBuffIconToMain(int entity, int soldierid, float time) =>
+        buffIconDataEQs.Enqueue(new(entity, soldierid, time));
 
     public void Reset()
     {

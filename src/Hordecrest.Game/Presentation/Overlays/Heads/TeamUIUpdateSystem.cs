@@ -27,7 +27,8 @@ public sealed class TeamUIUpdateSystem : BattleSystem
     public static TeamHeadUI AddTeamHeadUI(Entity team, bool isWild) =>
         (isWild ? Self.WildteamHeadUIData : Self.teamHeadUIData)[team] = TeamHeadView.Create(Self.canvas.Transform);
 
-    public TeamHeadUI? HeadOf(Entity team) => teamHeadUIData.GetValueOrDefault(team) ?? WildteamHeadUIData.GetValueOrDefault(team);
+    public TeamHeadUI? HeadOf(Entity team) =>
+        teamHeadUIData.GetValueOrDefault(team) ?? WildteamHeadUIData.GetValueOrDefault(team);
 
     public void Reset()
     {

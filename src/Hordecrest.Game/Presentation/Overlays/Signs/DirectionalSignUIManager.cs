@@ -34,7 +34,8 @@ public sealed class DirectionalSignUIManager : UiBehaviour
     }
 
     /// <summary>The sign of a battle team, once that has been ranked.</summary>
-    public DirectionalSignUI? SignOfTeam(int teamIndex) => signs.GetValueOrDefault((DirectionalSign.SignType.BattleTeam, teamIndex));
+    public DirectionalSignUI? SignOfTeam(int teamIndex) =>
+        signs.GetValueOrDefault((DirectionalSign.SignType.BattleTeam, teamIndex));
 
     public void ResetDirectionalSign(in DirectionalSign sign)
     {
@@ -82,7 +83,8 @@ public sealed class DirectionalSignUIManager : UiBehaviour
 
     protected override void OnCreate() => Hosted<DirectionalSignUIManager>.Value = this;
 
-    private static float scaleValue(DirectionalSign.SignType type) => type == DirectionalSign.SignType.BattleTeam ? 1 : SpecialScale;
+    private static float scaleValue(DirectionalSign.SignType type) =>
+        type == DirectionalSign.SignType.BattleTeam ? 1 : SpecialScale;
 
     private DirectionalSignUI AddDirectionalSign(in DirectionalSign sign)
     {

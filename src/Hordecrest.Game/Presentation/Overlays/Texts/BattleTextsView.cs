@@ -21,7 +21,8 @@ public static class BattleTextsView
 
     public static TipsInGame CreateNotice(Transform parent)
     {
-        var band = parent.Picture(Place.AcrossTop(200, 560, Theme.Margin), Art.NightPanel).Named(nameof(TipsInGame)).RectTransform;
+        var band = parent.Picture(Place.AcrossTop(200, 560, Theme.Margin), Art.NightPanel)
+            .Named(nameof(TipsInGame)).RectTransform;
         return band.Add(new TipsInGame
         {
             CG = band.Add(new CanvasGroup { Alpha = 0 }),
@@ -68,6 +69,10 @@ public static class BattleTextsView
     private static BattleTextEffect CreateSpellName(Transform parent)
     {
         var root = parent.Box(Place.Point(640, 90), nameof(BattleTextEffect), active: false);
-        return root.Add(new BattleTextEffect { canvasGroup = root.Add(new CanvasGroup()), text = root.Label(Place.Fill(), "", 60) });
+        return root.Add(new BattleTextEffect
+        {
+            canvasGroup = root.Add(new CanvasGroup()),
+            text = root.Label(Place.Fill(), "", 60),
+        });
     }
 }

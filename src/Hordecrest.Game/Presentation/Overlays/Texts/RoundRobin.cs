@@ -1,6 +1,6 @@
 namespace Hordecrest.Game.Presentation;
 
-/// <summary>A pool that grows to a limit and then hands out its oldest thing again, whether or not that is still in use.</summary>
+/// <summary>A pool that grows to a limit and then hands out its oldest thing again, even if that is still in use.</summary>
 public sealed class RoundRobin<T>(Func<T> create)
 {
     private readonly List<T> made = [];
