@@ -27,6 +27,7 @@ public sealed class HudShots : ShotSet
         new("hud-new", game => Start(game)) { SettleSeconds = 2 },
         new("hud-recruiting", MeetWildTeam) { Continues = true, SettleSeconds = 1.2 },
         new("hud-number-kinds", ShowEveryNumber) { Continues = true, SettleSeconds = 0.47 },
+        new("hud-crown", TakeTheLead) { SettleSeconds = 3 },
         new("hud-late", game => Start(game)) { Setup = Playing(LateLevel), SettleSeconds = 38 },
         new("hud-fight", game => Fight(game, soldiers: 150)) { Setup = StagedFight.AtLevel(12), SettleSeconds = 2.5 },
         new("hud-aiming", Aim) { Setup = StagedFight.AtLevel(21), SettleSeconds = 0.3 },
@@ -57,6 +58,15 @@ public sealed class HudShots : ShotSet
         var team = creator.CreateWildTeam(beside, quality: 2, recruitTime: 2);
         entities.Add(team, new WildTeam());
         creator.CreateSoldier(team, SoldierTypes.Knight, level: 1, beside, Quaternion.Identity, quality: 2);
+    }
+
+    private static void TakeTheLead(GameDriver game)
+    {
+        Start(game);
+        var creator = CreateTeamSystem.Self;
+        var anchor = BattleWorld.It.Entities.Get<Translation>(creator.MyTeam).Value;
+        for (int type = SoldierTypes.Infantry; type <= SoldierTypes.Brute; type++)
+            creator.CreateSoldier(creator.MyTeam, type, level: 20, anchor + Vector3.UnitX * type, Quaternion.Identity, type % 3);
     }
 
     private static void Fight(GameDriver game, int soldiers)
