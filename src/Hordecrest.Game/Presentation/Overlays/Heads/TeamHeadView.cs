@@ -14,7 +14,7 @@ public static class TeamHeadView
         var track = root.BattlePicture(Place.Center(130, 28, y: 16), "pill", Theme.Ink).Hidden();
         var overSign = root.Box(Place.Center(0, 0));
         var name = overSign.NameLabel(Place.Center(480, 54, y: 58), 40);
-        name.SetActive(!ForChinaGOV.IsTeamHeadNameHidden);
+        name.SetActive(!Utility.isChinaVersion);
         return root.Add(new TeamHeadUI
         {
             OverSign = overSign,
