@@ -13,10 +13,10 @@ public static class BattleHash
         ulong hash = OffsetBasis;
         MixFloat(GameOverOverSystem.timer);
         MixVector(MapSystem.GetMapINFO().MapSizePoision.Min);
-        MixTeams(snapshot.Teams);
-        MixTeams(snapshot.WildTeams);
-        MixSoldiers(snapshot.Soldiers);
-        MixSoldiers(snapshot.WildSoldiers);
+        MixTeams(snapshot.teamMaps);
+        MixTeams(snapshot.wildTeamMaps);
+        MixSoldiers(snapshot.soldierMaps);
+        MixSoldiers(snapshot.wildSoldierMaps);
         return hash;
 
         void MixTeams(SnapshotTable<TeamMap> teams)

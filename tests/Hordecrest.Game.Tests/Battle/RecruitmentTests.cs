@@ -23,7 +23,7 @@ public sealed class RecruitmentTests : IDisposable
         Assert.Equal(3, battle.Get<TeamData>(battle.Player).SoldierTypeCount[SoldierTypes.Archer]);
         Assert.All(recruits, recruit =>
         {
-            Assert.True(battle.World.Snapshot.Soldiers.Find(recruit).battleProperty.hp > 0);
+            Assert.True(battle.World.Snapshot.soldierMaps.Find(recruit).battleProperty.hp > 0);
             Assert.Equal(CollisionFilter.OnLayer(TeamProperty.PlayerIndex), battle.Get<PhysicsBody>(recruit).Filter);
         });
     }

@@ -7,21 +7,21 @@ public sealed class TeamCreationTests
     {
         using var game = StartBattle(store => store.SetInt(ProfileKeys.Level, 30));
         var snapshot = BattleWorld.It.Snapshot;
-        var teams = snapshot.Teams.Rows.ToArray().OrderBy(team => team.teamProperty.Index).ToList();
+        var teams = snapshot.teamMaps.Rows.ToArray().OrderBy(team => team.teamProperty.Index).ToList();
 
         Assert.Equal(LevelConfig.It.GetData(30).AI, teams.Skip(1).Select(team => team.teamProperty.aiIndex));
         Assert.Equal(Enumerable.Range(1, teams.Count), teams.Select(team => team.teamProperty.Index));
         Assert.Equal(Utility.TeamPos.Take(teams.Count), teams.Select(team => team.translation));
         Assert.All(teams, team => Assert.Equal(1, team.teamData.SoldierTypeCount[SoldierTypes.King]));
-        Assert.Equal(teams.Count, snapshot.Soldiers.Length);
+        Assert.Equal(teams.Count, snapshot.soldierMaps.Length);
 
-        Assert.NotEqual(0, snapshot.WildTeams.Length);
-        Assert.All(snapshot.WildTeams.Rows.ToArray().Where(wild => wild.wildTeam.can_rebirth), wild =>
+        Assert.NotEqual(0, snapshot.wildTeamMaps.Length);
+        Assert.All(snapshot.wildTeamMaps.Rows.ToArray().Where(wild => wild.wildTeam.can_rebirth), wild =>
         {
             Assert.InRange(wild.translation.X - wild.wildTeam.currentW, 0, 25);
             Assert.InRange(wild.translation.Z - wild.wildTeam.currentH, 0, 25);
             Assert.False(Utility.IsThereAEnvironmentObstacle(BattleWorld.It.Physics, wild.translation));
-            Assert.Equal(wild.teamData.SoldierCount, snapshot.WildSoldiers.RowsOf(wild.entity).Length);
+            Assert.Equal(wild.teamData.SoldierCount, snapshot.wildSoldierMaps.RowsOf(wild.entity).Length);
         });
     }
 
@@ -37,7 +37,7 @@ public sealed class TeamCreationTests
             store.SetInt(ProfileKeys.LossStreak, losses);
         });
 
-        var rivals = BattleWorld.It.Snapshot.Teams.Rows.ToArray().Where(team => team.teamProperty.type == TeamType.Ai);
+        var rivals = BattleWorld.It.Snapshot.teamMaps.Rows.ToArray().Where(team => team.teamProperty.type == TeamType.Ai);
         Assert.All(rivals, rival => Assert.Equal(sign, Math.Sign(rival.teamProperty.changeSoldierLevel)));
         Assert.Equal(sign > 0, CreateTeamSystem.IsVictoryEnhangeLevel);
     }
@@ -94,9 +94,9 @@ public sealed class TeamCreationTests
 
         Launch(game);
 
-        var king = BattleWorld.It.Snapshot.Soldiers.Find(CreateTeamSystem.Self.GetKingByTeam(CreateTeamSystem.Self.MyTeam));
+        var king = BattleWorld.It.Snapshot.soldierMaps.Find(CreateTeamSystem.Self.GetKingByTeam(CreateTeamSystem.Self.MyTeam));
         Assert.Equal(-reduction, ResourceManager.It.AllEnchantmentManager.GetLocalValue(icyCooldown), 0.0001f);
-        var team = BattleWorld.It.Snapshot.Teams.Find(king.soldier.team);
+        var team = BattleWorld.It.Snapshot.teamMaps.Find(king.soldier.team);
         Assert.Equal(1 - reduction, team.teamData.BlueSpellCoolTime_Per, 0.0001f);
         Assert.True(king.battleProperty.hp > king.property.health);
     }

@@ -86,13 +86,13 @@ public sealed class DeveloperToolTests
         game.RunUntil(() => fighting.Enabled);
         game.RunSeconds(scene == 1 ? 0.7 : 0);
 
-        var soldiers = BattleWorld.It.Snapshot.Soldiers;
+        var soldiers = BattleWorld.It.Snapshot.soldierMaps;
         int own = 0;
         foreach (var _ in soldiers.OfTeam(CreateTeamSystem.Self.MyTeam))
             own++;
         Assert.Equal((friends, enemies), (own, soldiers.Length - own));
 
-        game.RunUntil(() => BattleWorld.It.Snapshot.Soldiers.Length < friends + enemies);
+        game.RunUntil(() => BattleWorld.It.Snapshot.soldierMaps.Length < friends + enemies);
         game.RunSeconds(10);
         Assert.Equal(ResourceManager.GameState.GameStart, ResourceManager.CurrentState);
         Assert.False(BattleWorld.It.GetSystem<TeamAISystem>().Enabled);

@@ -33,7 +33,7 @@ public static class StagedFight
         BattleWorld.It.GetSystem<TeamAISystem>().Enabled = false;
         Joystick.AutoFocusTeam = false;
 
-        var teams = Enumerable.Range(0, Stations.Length).Select(row => BattleWorld.It.Snapshot.Teams[row].entity)
+        var teams = Enumerable.Range(0, Stations.Length).Select(row => BattleWorld.It.Snapshot.teamMaps[row].entity)
             .Prepend(CreateTeamSystem.Self.MyTeam).Distinct().ToList();
         foreach (var (team, station) in teams.Zip(Stations))
             Muster(team, Middle + station, soldiers / Stations.Length);

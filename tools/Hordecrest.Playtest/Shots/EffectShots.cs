@@ -108,7 +108,7 @@ public sealed class EffectShots : ShotSet
         var entities = BattleWorld.It.Entities;
         var step = place - PlayerPosition;
         entities.Get<TeamState>(Player).position = entities.Get<Translation>(Player).Value = place;
-        foreach (ref readonly var soldier in BattleWorld.It.Snapshot.Soldiers.OfTeam(Player))
+        foreach (ref readonly var soldier in BattleWorld.It.Snapshot.soldierMaps.OfTeam(Player))
             entities.Get<Translation>(soldier.entity).Value += step;
     }
 }

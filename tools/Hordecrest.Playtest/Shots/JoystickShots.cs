@@ -32,7 +32,7 @@ public sealed class JoystickShots : ShotSet
     {
         var teams = CreateTeamSystem.Self;
         var row = AIArgConfig.It.GetDataByIndex(0)!;
-        var position = BattleWorld.It.Snapshot.Teams.Find(teams.MyTeam).translation;
+        var position = BattleWorld.It.Snapshot.teamMaps.Find(teams.MyTeam).translation;
         var ahead = CameraFollowSystem.camera.Transform.Rotation.Forward().WithY(0).Normalized();
         teams.InitAiTeam(position + ahead * 9, row, row.ID, 0, isGuideTeam: false, createKing: true);
         Joystick.It.ClearSelected();

@@ -57,8 +57,8 @@ public sealed class BattlesVerb : Verb
         int peakSoldiers = 0;
         game.Host.On(FrameStage.End, () =>
         {
-            peakSoldiers = Math.Max(peakSoldiers, snapshot.Soldiers.Length + snapshot.WildSoldiers.Length);
-            if (!IsOnTheField(snapshot.Soldiers) || !IsOnTheField(snapshot.WildSoldiers))
+            peakSoldiers = Math.Max(peakSoldiers, snapshot.soldierMaps.Length + snapshot.wildSoldierMaps.Length);
+            if (!IsOnTheField(snapshot.soldierMaps) || !IsOnTheField(snapshot.wildSoldierMaps))
                 run.Fail($"With seed {game.Host.Seed}, a soldier's position is not a number.");
         });
         game.RunUntil(() => GameOverOverSystem.Ranking is not null, LongestBattleSeconds);

@@ -17,9 +17,9 @@ internal sealed class TeamPlanner(BattleSnapshot snapshot)
     public (TeamAIStateType State, Vector3 Target) Decide(Entity team, Vector3 position, long power, in TeamAIState mind)
     {
         ref readonly var temperament = ref mind.iArg;
-        if (FindNearest(snapshot.Teams, team, position, EnemyCheckRange, onlyInZone: false) is { } row)
+        if (FindNearest(snapshot.teamMaps, team, position, EnemyCheckRange, onlyInZone: false) is { } row)
         {
-            ref readonly var enemy = ref snapshot.Teams[row];
+            ref readonly var enemy = ref snapshot.teamMaps[row];
             bool stronger = power > enemy.teamData.Power;
             float roll = Utility.random.NextFloat();
             if (stronger && roll < temperament.win_attackP)
@@ -30,9 +30,9 @@ internal sealed class TeamPlanner(BattleSnapshot snapshot)
                 return (TeamAIStateType.runawayto_target, FleePoint(position, enemy.translation, temperament.flee_distance));
         }
 
-        if (FindNearest(snapshot.WildTeams, team, position, ResourceManager.It.WildCheckDistance, onlyInZone: true) is { } wild
+        if (FindNearest(snapshot.wildTeamMaps, team, position, ResourceManager.It.WildCheckDistance, onlyInZone: true) is { } wild
             && Utility.random.NextFloat() < temperament.recruitP)
-            return (TeamAIStateType.moveto_recruit, snapshot.WildTeams[wild].translation);
+            return (TeamAIStateType.moveto_recruit, snapshot.wildTeamMaps[wild].translation);
         if (Utility.random.NextFloat() < temperament.moveP)
             return (TeamAIStateType.moveto_target, SafePoint(position, RandomZonePoint() - position, temperament.move_distance));
         return (TeamAIStateType.none, mind.targetPos);

@@ -25,7 +25,7 @@ public sealed class CalculateTeamSoldierCenterSystem(BattleWorld battle) : Battl
     private SoldiersCenterComponent Measure(Entity team, Vector3 anchor)
     {
         var center = new SoldiersCenterComponent { AABB = Aabb.Around(anchor, SeedExtents) };
-        foreach (ref readonly var soldier in Snapshot.Soldiers.OfTeam(team))
+        foreach (ref readonly var soldier in Snapshot.soldierMaps.OfTeam(team))
         {
             if (Vector3.DistanceSquared(anchor, soldier.translation) >= GatherRadius * GatherRadius)
                 continue;
@@ -40,11 +40,11 @@ public sealed class CalculateTeamSoldierCenterSystem(BattleWorld battle) : Battl
     private float AverageSpeed(Entity team)
     {
         float sum = 0;
-        foreach (ref readonly var soldier in Snapshot.Soldiers.OfTeam(team))
+        foreach (ref readonly var soldier in Snapshot.soldierMaps.OfTeam(team))
         {
             if (soldier.soldierState.IsDizzy <= 0 && soldier.soldierState.BeenFlow <= 0)
                 sum += Math.Max(soldier.property.moveSpeed, 0);
         }
-        return sum / Math.Max(Snapshot.Soldiers.RowsOf(team).Length, 1);
+        return sum / Math.Max(Snapshot.soldierMaps.RowsOf(team).Length, 1);
     }
 }

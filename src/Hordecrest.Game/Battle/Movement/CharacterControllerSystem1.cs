@@ -71,7 +71,7 @@ public sealed class CharacterControllerSystem1(BattleWorld battle) : BattleSyste
     private Heading FindHeading(EntityRow soldier, in SoldierState state)
     {
         ref readonly var property = ref soldier.Get<SoldierProperty>();
-        ref readonly var target = ref Snapshot.Soldiers.Find(state.SkillTarget);
+        ref readonly var target = ref Snapshot.soldierMaps.Find(state.SkillTarget);
         var position = soldier.Get<Translation>().Value;
         Entities.TryGet(soldier.Get<Soldier>().team, out TeamState team);
 

@@ -101,7 +101,7 @@ public sealed partial class Joystick
     {
         TeamINFO nearest = default;
         float nearestDistance = float.MaxValue;
-        foreach (ref readonly var other in BattleWorld.It.Snapshot.Teams)
+        foreach (ref readonly var other in BattleWorld.It.Snapshot.teamMaps)
         {
             float distance = Vector3.Distance(mine.translation, other.translation);
             bool inReach = distance <= mine.teamState.AlertRange + other.teamState.AlertRange;

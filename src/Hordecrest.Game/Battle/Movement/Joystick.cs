@@ -55,7 +55,7 @@ public sealed partial class Joystick : Behaviour
 
         if (locksOn && !AutoPlayController.AutoPlay)
         {
-            ref readonly var mine = ref BattleWorld.It.Snapshot.Teams.Find(MyTeam);
+            ref readonly var mine = ref BattleWorld.It.Snapshot.teamMaps.Find(MyTeam);
             if (mine.teamState.DieSign)
             {
                 ClearSelected();

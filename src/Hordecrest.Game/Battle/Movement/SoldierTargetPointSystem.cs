@@ -51,7 +51,7 @@ public sealed class SoldierTargetPointSystem(BattleWorld battle) : BattleSystem(
 
     private void FormUp(Entity team, int soldierCount)
     {
-        var table = Entities.Has<WildTeam>(team) ? Snapshot.WildSoldiers : Snapshot.Soldiers;
+        var table = Entities.Has<WildTeam>(team) ? Snapshot.wildSoldierMaps : Snapshot.soldierMaps;
         if (soldierCount == 1 && table.RowsOf(team) is [var only, ..])
             SetSlot(table[only].entity, Vector3.Zero);
         else if (soldierCount > 1)

@@ -9,7 +9,7 @@ public sealed class KingStateUpdateSystem(BattleWorld battle) : BattleSystem(bat
     {
         foreach (var king in kings)
         {
-            bool guarded = Snapshot.Teams.Find(king.Get<Soldier>().team).teamData.SoldierCount > 1;
+            bool guarded = Snapshot.teamMaps.Find(king.Get<Soldier>().team).teamData.SoldierCount > 1;
             king.Get<SoldierState>().CantBeAttack = guarded ? 1 : 0;
         }
     }

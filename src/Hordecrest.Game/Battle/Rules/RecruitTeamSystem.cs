@@ -83,16 +83,16 @@ public sealed class RecruitTeamSystem(BattleWorld battle) : BattleSystem(battle)
 
     private void HandOver(Entity wild, EntityRow team)
     {
-        if (Snapshot.WildSoldiers.RowsOf(wild) is not [.., var lastRow])
+        if (Snapshot.wildSoldierMaps.RowsOf(wild) is not [.., var lastRow])
             return;
 
-        foreach (ref readonly var recruit in Snapshot.WildSoldiers.OfTeam(wild))
+        foreach (ref readonly var recruit in Snapshot.wildSoldierMaps.OfTeam(wild))
         {
             CreateTeamSystem.Self.AddSoldierToTeam(team.Entity, recruit.entity, recruit.soldier.type);
             MarchbakeController.SetSoldierTeam(recruit.entity.Index, team.Get<TeamProperty>().Index);
         }
 
-        ref readonly var last = ref Snapshot.WildSoldiers[lastRow];
+        ref readonly var last = ref Snapshot.wildSoldierMaps[lastRow];
         if (team.Has<LocalTeam>())
             Celebrate(last.soldier.type);
         GrantBonusSoldiers(team.Entity, team.Get<TeamState>(), last.translation + BonusSoldierOffset);

@@ -32,20 +32,20 @@ public sealed class SynthesisTeamSystem(BattleWorld battle) : BattleSystem(battl
 
     private void MergeTeam(Entity entity, int quality)
     {
-        ref readonly var team = ref Snapshot.Teams.Find(entity);
+        ref readonly var team = ref Snapshot.teamMaps.Find(entity);
         if (team.entity.IsNull)
             return;
 
         for (int type = SoldierTypes.Infantry; type <= SoldierTypes.Brute; type++)
         {
             int? unpaired = null;
-            foreach (int row in Snapshot.Soldiers.RowsOf(entity))
+            foreach (int row in Snapshot.soldierMaps.RowsOf(entity))
             {
-                ref readonly var soldier = ref Snapshot.Soldiers[row];
+                ref readonly var soldier = ref Snapshot.soldierMaps[row];
                 if (soldier.soldier.type != type || soldier.property.quality != quality)
                     continue;
                 if (unpaired is { } partner)
-                    Merge(team, Snapshot.Soldiers[partner], soldier);
+                    Merge(team, Snapshot.soldierMaps[partner], soldier);
                 unpaired = unpaired is null ? row : null;
             }
         }

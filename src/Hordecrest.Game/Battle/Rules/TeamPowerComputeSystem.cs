@@ -31,7 +31,7 @@ public sealed class TeamPowerComputeSystem(BattleWorld battle) : BattleSystem(ba
     private long SumPower(Entity team)
     {
         Int128 total = 0;
-        foreach (ref readonly var soldier in Snapshot.Soldiers.OfTeam(team))
+        foreach (ref readonly var soldier in Snapshot.soldierMaps.OfTeam(team))
             total += PowerOf(soldier.soldier.type, soldier.property.quality, soldier.battleProperty);
         return long.CreateSaturating(total);
     }

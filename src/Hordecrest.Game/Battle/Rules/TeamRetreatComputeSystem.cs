@@ -16,7 +16,7 @@ public sealed class TeamRetreatComputeSystem(BattleWorld battle) : BattleSystem(
 
     private bool AnyoneHasTarget(Entity team)
     {
-        foreach (ref readonly var soldier in Snapshot.Soldiers.OfTeam(team))
+        foreach (ref readonly var soldier in Snapshot.soldierMaps.OfTeam(team))
         {
             if (soldier.soldierState.HasAttackTarget)
                 return true;

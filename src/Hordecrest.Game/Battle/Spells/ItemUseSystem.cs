@@ -12,7 +12,7 @@ public sealed class ItemUseSystem(BattleWorld battle) : BattleSystem(battle)
         foreach (var row in requests)
         {
             ref readonly var request = ref row.Get<ItemUseComponent>();
-            var cast = new SpellCast(request, Snapshot.Teams.Find(request.team));
+            var cast = new SpellCast(request, Snapshot.teamMaps.Find(request.team));
             var place = Resolve(cast);
             if (place is { } where)
             {

@@ -110,9 +110,9 @@ internal sealed class SkillSpells(BattleWorld battle)
     }
 
     private bool CanBeAttacked(Entity soldier) =>
-        battle.Snapshot.Soldiers.Find(soldier) is { entity.IsNull: false, soldierState.CantBeAttack: 0 };
+        battle.Snapshot.soldierMaps.Find(soldier) is { entity.IsNull: false, soldierState.CantBeAttack: 0 };
 
-    private Vector3 PositionOf(Entity soldier) => battle.Snapshot.Soldiers.Find(soldier).translation;
+    private Vector3 PositionOf(Entity soldier) => battle.Snapshot.soldierMaps.Find(soldier).translation;
 
     private Vector3 ReleaseAll(in SpellCast cast, Entity target, Vector3 place, Vector3 direction = default)
     {

@@ -33,7 +33,7 @@ public sealed class ProjectileConfiger(BattleWorld battle) : IDrawable
             if (!queue.Frustum.Touches(position, mesh.Radius))
                 continue;
 
-            int teamIndex = battle.Snapshot.Teams.Find(shot.skillComponent.releaserTeam).teamProperty.Index;
+            int teamIndex = battle.Snapshot.teamMaps.Find(shot.skillComponent.releaserTeam).teamProperty.Index;
             var pose = Mathx.Compose(position, row.Get<Rotation>().Value, DrawnSize);
             queue.Draw(mesh, new MeshInstance(pose) { TeamColor = BattleConfig.GetTeamColor(teamIndex) });
             if (view.CastShadow)

@@ -20,7 +20,7 @@ public sealed class AttackTests : CombatTest
         foreach (int count in new[] { 301, 65, 9, 1 })
         {
             var bodies = Battle.World.Physics.Bodies[..count].ToArray();
-            slice.Fill(bodies, Battle.World.Snapshot.Soldiers);
+            slice.Fill(bodies, Battle.World.Snapshot.soldierMaps);
             var eligible = bodies.Where(body => State(body.Entity).BeenFlow == 0).ToList();
             for (int i = 0; i < 200; i++)
             {

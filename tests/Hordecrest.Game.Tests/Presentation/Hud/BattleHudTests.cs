@@ -21,7 +21,7 @@ public sealed class BattleHudTests
         game.RunFrames(2);
 
         Assert.Equal(["", "3", "2", "1", "0"], digits.Distinct());
-        Assert.Equal(matching.count, BattleWorld.It.Snapshot.Teams.Length);
+        Assert.Equal(matching.count, BattleWorld.It.Snapshot.teamMaps.Length);
     }
 
     [Fact]

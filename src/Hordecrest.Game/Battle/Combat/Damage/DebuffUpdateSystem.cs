@@ -39,7 +39,7 @@ public sealed class DebuffUpdateSystem : BattleSystem
         foreach (var row in debuffs)
         {
             ref var buff = ref row.Get<DebuffComponent>();
-            ref readonly var target = ref Snapshot.Soldiers.Find(buff.target);
+            ref readonly var target = ref Snapshot.soldierMaps.Find(buff.target);
             if (!target.entity.IsNull)
                 Run(row.Entity, ref buff, target, dt);
             if (target.entity.IsNull || buff.lifeTimer <= 0)
@@ -83,13 +83,13 @@ public sealed class DebuffUpdateSystem : BattleSystem
         if (buff.updateTimer > buff.data.updateInterval)
         {
             buff.updateTimer = 0;
-            UtinityLogic.DebuffUpdate(ref buff, Battle, Snapshot.Soldiers.Find(buff.releaser), target);
+            UtinityLogic.DebuffUpdate(ref buff, Battle, Snapshot.soldierMaps.Find(buff.releaser), target);
         }
     }
 
     private void Start(Entity entity, ref DebuffComponent buff, in SoldierMap target)
     {
-        UtinityLogic.DebuffStart(ref buff, Battle, Snapshot.Soldiers.Find(buff.releaser), target);
+        UtinityLogic.DebuffStart(ref buff, Battle, Snapshot.soldierMaps.Find(buff.releaser), target);
         buff.Started = true;
         buff.HasView = buff.ChangeData != 0;
         if (!buff.HasView)

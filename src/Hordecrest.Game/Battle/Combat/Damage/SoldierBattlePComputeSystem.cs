@@ -15,7 +15,7 @@ public sealed class SoldierBattlePComputeSystem(BattleWorld battle) : BattleSyst
     protected override void OnUpdate()
     {
         activeEquipment.Clear();
-        foreach (ref readonly var team in Snapshot.Teams)
+        foreach (ref readonly var team in Snapshot.teamMaps)
             activeEquipment.Add(ActiveSlots(team.teamBuff));
 
         float dt = Time.Delta;
@@ -64,14 +64,14 @@ public sealed class SoldierBattlePComputeSystem(BattleWorld battle) : BattleSyst
     private void Equip(EntityRow row, ref SoldierBattleProperty stats)
     {
         var soldier = row.Get<Soldier>();
-        int teamRow = Snapshot.Teams.IndexOf(soldier.team);
+        int teamRow = Snapshot.teamMaps.IndexOf(soldier.team);
         if (teamRow < 0)
             return;
 
         for (int due = activeEquipment[teamRow] & ~stats.teamBuffIsCompute; due != 0; due &= due - 1)
         {
             int slot = BitOperations.TrailingZeroCount(due);
-            int level = Snapshot.Teams[teamRow].teamBuff.EquipLevels[slot];
+            int level = Snapshot.teamMaps[teamRow].teamBuff.EquipLevels[slot];
             stats.teamBuffIsCompute |= 1 << slot;
             ref readonly var equipment = ref EquipConfig.It.GetDataByIndex(slot);
             UtinityLogic.ComputeSoldierEquipProp(soldier.type, equipment, level, ref stats, ref row.Get<SoldierProperty>());

@@ -36,7 +36,7 @@ public sealed class SoldierDieSystem(BattleWorld battle) : BattleSystem(battle)
     private void Remove(EntityRow row, in SoldierState state)
     {
         var soldier = row.Get<Soldier>();
-        ref readonly var team = ref Snapshot.Teams.Find(soldier.team);
+        ref readonly var team = ref Snapshot.teamMaps.Find(soldier.team);
         ShowDeath(row, state, team.teamProperty.Index);
         Commands.Destroy(row.Entity);
 

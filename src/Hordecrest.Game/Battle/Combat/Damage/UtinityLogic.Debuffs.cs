@@ -66,7 +66,7 @@ public static partial class UtinityLogic
 
     private static void TurnCoat(Entity newTeam, BattleWorld battle, in SoldierMap target)
     {
-        ref readonly var team = ref battle.Snapshot.Teams.Find(newTeam);
+        ref readonly var team = ref battle.Snapshot.teamMaps.Find(newTeam);
         if (target.soldier.type >= SoldierTypes.King || team.entity.IsNull || team.teamState.DieSign)
             return;
 

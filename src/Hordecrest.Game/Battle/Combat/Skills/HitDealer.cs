@@ -11,7 +11,7 @@ internal sealed class HitDealer(BattleWorld battle)
 
     public void Hit(in SkillComponent skill, Entity victim)
     {
-        var soldiers = battle.Snapshot.Soldiers;
+        var soldiers = battle.Snapshot.soldierMaps;
         UtinityLogic.CreateDamageInput(
             battle.Commands,
             skill.releaser,

@@ -39,7 +39,7 @@ public sealed class SkillUpdateSystem(BattleWorld battle) : BattleSystem(battle)
     {
         if (skill.IsTeamRelease)
             return false;
-        ref readonly var releaser = ref Snapshot.Soldiers.Find(skill.releaser);
+        ref readonly var releaser = ref Snapshot.soldierMaps.Find(skill.releaser);
         return releaser.entity.IsNull || releaser.soldierState is { BeenFlow: > 0 } or { IsDizzy: > 0 } or { DieSign: true };
     }
 
@@ -64,11 +64,11 @@ public sealed class SkillUpdateSystem(BattleWorld battle) : BattleSystem(battle)
     {
         if (!skill.IsTeamRelease)
         {
-            ref readonly var releaser = ref Snapshot.Soldiers.Find(skill.releaser);
+            ref readonly var releaser = ref Snapshot.soldierMaps.Find(skill.releaser);
             return (releaser.translation, releaser.rotation);
         }
 
-        ref readonly var team = ref Snapshot.Teams.Find(skill.releaserTeam);
+        ref readonly var team = ref Snapshot.teamMaps.Find(skill.releaserTeam);
         return team.entity.IsNull ? (skill.targetPos, Quaternion.Identity) : (team.translation, team.rotation);
     }
 
@@ -90,7 +90,7 @@ public sealed class SkillUpdateSystem(BattleWorld battle) : BattleSystem(battle)
         if (spell.itemID > 0)
             UtinityLogic.ApplyLevelDataToSpellData_Skill(ref skill.skilldata, spell.itemID, spell.level);
 
-        var filter = FilterOf(skill.skilldata.targetType, Snapshot.Teams.Find(skill.releaserTeam).teamProperty.Index);
+        var filter = FilterOf(skill.skilldata.targetType, Snapshot.teamMaps.Find(skill.releaserTeam).teamProperty.Index);
         if (skill.skilldata.skillType == SkillDataConfig.SkillType.projectile)
             Shoot(skill, filter);
         else if (skill.skilldata.skillType == SkillDataConfig.SkillType.normal)
@@ -103,8 +103,8 @@ public sealed class SkillUpdateSystem(BattleWorld battle) : BattleSystem(battle)
             return;
 
         var start = OriginOf(skill).Position + MuzzleOffset;
-        var aim = Snapshot.Soldiers.Find(skill.target).translation + AimOffset;
-        ref readonly var stats = ref Snapshot.Soldiers.Find(skill.releaser).battleProperty;
+        var aim = Snapshot.soldierMaps.Find(skill.target).translation + AimOffset;
+        ref readonly var stats = ref Snapshot.soldierMaps.Find(skill.releaser).battleProperty;
         foreach (int id in FilledSlots.Of(skill.skilldata.projectileID))
             SpawnProjectileSystem.SpwanProjectile(stats, skill, id, start, aim, filter);
     }

@@ -77,7 +77,7 @@ public sealed class TeamFightingSystem(BattleWorld battle) : BattleSystem(battle
         if (state.ReSelectTarget || state.SkillTarget.IsNull)
             return;
 
-        ref readonly var target = ref Snapshot.Soldiers.Find(state.SkillTarget);
+        ref readonly var target = ref Snapshot.soldierMaps.Find(state.SkillTarget);
         float distance = Vector3.Distance(row.Get<Translation>().Value, target.translation);
         if (target.entity.IsNull || distance > target.property.SkinRadius + skill.distance)
             state.ReSelectTarget = true;

@@ -31,7 +31,7 @@ public sealed class MushUpdateSystem(BattleWorld battle) : BattleSystem(battle)
 
     private void Pulse(in SummonComponent summon, in MushComponent area, Vector3 center)
     {
-        var filter = FilterOf(area.targetSelect, Snapshot.Teams.Find(summon.releaserTeam).teamProperty.Index);
+        var filter = FilterOf(area.targetSelect, Snapshot.teamMaps.Find(summon.releaserTeam).teamProperty.Index);
         foreach (ref readonly var body in search.Within(center, area.Radius, filter))
         {
             SummonManager.Attack(summon.data, body.Position, Vector3.UnitY);

@@ -69,7 +69,7 @@ public sealed class SummonUpdaetSystem : BattleSystem
         ref var summon = ref row.Get<SummonComponent>();
         ref var position = ref row.Get<Translation>().Value;
         summon.timer += dt;
-        bool orphaned = summon.data.FollowReleaserDie && Snapshot.Soldiers.IndexOf(summon.releaser) < 0;
+        bool orphaned = summon.data.FollowReleaserDie && Snapshot.soldierMaps.IndexOf(summon.releaser) < 0;
         if (summon.timer >= summon.data.LifeTime || orphaned)
         {
             SummonManager.Destroy(summon.data, row.Entity, position);
@@ -77,7 +77,7 @@ public sealed class SummonUpdaetSystem : BattleSystem
             return;
         }
 
-        ref readonly var target = ref Snapshot.Soldiers.Find(summon.target);
+        ref readonly var target = ref Snapshot.soldierMaps.Find(summon.target);
         if (summon.data.FollowWho == SummomConfig.FollowWho.FollowTarget && !target.entity.IsNull)
         {
             position = target.translation + FollowingLift;

@@ -24,17 +24,17 @@ public sealed class CanAttackCheckSystem1(BattleWorld battle) : BattleSystem(bat
     protected override void OnUpdate()
     {
         int livingTeams = CountLivingTeams();
-        if (Snapshot.Soldiers.Length == 0 || livingTeams == 0)
+        if (Snapshot.soldierMaps.Length == 0 || livingTeams == 0)
             return;
 
-        for (int row = 0; row < Snapshot.Teams.Length; row++)
+        for (int row = 0; row < Snapshot.teamMaps.Length; row++)
         {
             if (row == sights.Count)
                 sights.Add(new TeamSight());
-            Look(Snapshot.Teams[row], sights[row], hasRivals: livingTeams > 1);
+            Look(Snapshot.teamMaps[row], sights[row], hasRivals: livingTeams > 1);
         }
 
-        int divideValue = DivideValue(Snapshot.Soldiers.Length);
+        int divideValue = DivideValue(Snapshot.soldierMaps.Length);
         WhoCanDetect = WhoCanDetect + 1 < divideValue ? WhoCanDetect + 1 : 0;
         bool throttled = GameInit.It.gameSetting.viewOnIndex <= 0;
         random = Utility.random.Fork();
@@ -67,7 +67,7 @@ public sealed class CanAttackCheckSystem1(BattleWorld battle) : BattleSystem(bat
     private int CountLivingTeams()
     {
         int count = 0;
-        foreach (ref readonly var team in Snapshot.Teams)
+        foreach (ref readonly var team in Snapshot.teamMaps)
             count += Entities.Get<TeamState>(team.entity).DieSign ? 0 : 1;
         return count;
     }
@@ -79,18 +79,18 @@ public sealed class CanAttackCheckSystem1(BattleWorld battle) : BattleSystem(bat
         sight.IsMove = alive && state.IsMove;
         sight.Anchor = Entities.Get<Translation>(team.entity).Value;
         sight.ChaseRange = alive ? state.AlertRange * ResourceManager.It.ChaseAreaRatio : 0;
-        sight.LookAtAllies(Snapshot.Soldiers.OfTeam(team.entity));
+        sight.LookAtAllies(Snapshot.soldierMaps.OfTeam(team.entity));
 
         var enemies = alive && hasRivals ? search.Within(sight.Anchor, state.AlertRange, FilterOf(team.teamProperty)) : [];
         state.IsAnyEnemyInAlertArea = !enemies.IsEmpty;
-        sight.Enemies.Fill(sight.IsMove ? [] : enemies, Snapshot.Soldiers);
+        sight.Enemies.Fill(sight.IsMove ? [] : enemies, Snapshot.soldierMaps);
     }
 
     private void Aim(EntityRow row)
     {
         ref var state = ref row.Get<SoldierState>();
         ref readonly var soldier = ref row.Get<Soldier>();
-        int teamRow = Snapshot.Teams.IndexOf(soldier.team);
+        int teamRow = Snapshot.teamMaps.IndexOf(soldier.team);
         var sight = teamRow < 0 ? blind : sights[teamRow];
         if (sight.IsMove)
         {
@@ -125,20 +125,20 @@ public sealed class CanAttackCheckSystem1(BattleWorld battle) : BattleSystem(bat
     private ref readonly SoldierMap StandingTarget(ref SoldierState state)
     {
         if (!state.HasAttackTarget)
-            return ref Snapshot.Soldiers.Find(Entity.Null);
+            return ref Snapshot.soldierMaps.Find(Entity.Null);
 
-        ref readonly var target = ref Snapshot.Soldiers.Find(state.SkillTarget);
+        ref readonly var target = ref Snapshot.soldierMaps.Find(state.SkillTarget);
         if (target.entity.IsNull || target.soldierState.DieSign || target.soldierState.BeenFlow > 0)
         {
             state.SkillTarget = Entity.Null;
-            return ref Snapshot.Soldiers.Find(Entity.Null);
+            return ref Snapshot.soldierMaps.Find(Entity.Null);
         }
         return ref target;
     }
 
     private bool IsWithinChase(Entity soldier, TeamSight sight)
     {
-        ref readonly var target = ref Snapshot.Soldiers.Find(soldier);
+        ref readonly var target = ref Snapshot.soldierMaps.Find(soldier);
         return !target.entity.IsNull && Vector3.Distance(sight.Anchor, target.translation) <= sight.ChaseRange;
     }
 

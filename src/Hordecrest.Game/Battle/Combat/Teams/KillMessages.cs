@@ -13,8 +13,8 @@ internal static class KillMessages
 
     public static void Announce(in KillMessageData kill, BattleSnapshot snapshot)
     {
-        ref readonly var killer = ref snapshot.Teams.Find(kill.KillTeam);
-        ref readonly var victim = ref snapshot.Teams.Find(kill.KilledTeam);
+        ref readonly var killer = ref snapshot.teamMaps.Find(kill.KillTeam);
+        ref readonly var victim = ref snapshot.teamMaps.Find(kill.KilledTeam);
         if (!killer.entity.IsNull && !victim.entity.IsNull)
             AnnounceVictory(NameOf(killer), killer.teamData.KillAiNum, NameOf(victim), kill.killedTeamKillNum);
         else

@@ -4,12 +4,12 @@ namespace Hordecrest.Game.Battle;
 public sealed class BattleSnapshot
 {
     /// <summary>The player's and the rival teams, ended ones included.</summary>
-    public SnapshotTable<TeamMap> Teams { get; } = new();
+    public SnapshotTable<TeamMap> teamMaps { get; } = new();
 
     /// <summary>Their soldiers, kings included.</summary>
-    public SoldierTable Soldiers { get; } = new();
+    public SoldierTable soldierMaps { get; } = new();
 
-    public SnapshotTable<TeamMap> WildTeams { get; } = new();
+    public SnapshotTable<TeamMap> wildTeamMaps { get; } = new();
 
-    public SoldierTable WildSoldiers { get; } = new();
+    public SoldierTable wildSoldierMaps { get; } = new();
 }

@@ -94,7 +94,7 @@ public sealed class GameItemManager : UiBehaviour
     private static bool HasMergeablePair(Entity team)
     {
         Span<Tally> seen = stackalloc Tally[HighestMergeableQuality + 1];
-        foreach (ref readonly var member in BattleWorld.It.Snapshot.Soldiers.OfTeam(team))
+        foreach (ref readonly var member in BattleWorld.It.Snapshot.soldierMaps.OfTeam(team))
         {
             int quality = member.property.quality;
             if (quality <= HighestMergeableQuality && ++seen[quality][member.soldier.type] > 1)
@@ -118,7 +118,7 @@ public sealed class GameItemManager : UiBehaviour
 
     private void UpdateAvailability()
     {
-        ref readonly var mine = ref BattleWorld.It.Snapshot.Teams.Find(CreateTeamSystem.Self.MyTeam);
+        ref readonly var mine = ref BattleWorld.It.Snapshot.teamMaps.Find(CreateTeamSystem.Self.MyTeam);
         if (mine.entity.IsNull)
             return;
         foreach (var slot in slots)

@@ -10,25 +10,25 @@ public sealed class CopyDataSystem(BattleWorld battle) : BattleSystem(battle)
 
     protected override void OnUpdate()
     {
-        Snapshot.Teams.Clear();
-        Snapshot.WildTeams.Clear();
-        Snapshot.Soldiers.Clear();
-        Snapshot.WildSoldiers.Clear();
+        Snapshot.teamMaps.Clear();
+        Snapshot.wildTeamMaps.Clear();
+        Snapshot.soldierMaps.Clear();
+        Snapshot.wildSoldierMaps.Clear();
         if (InMainMenu)
             return;
 
         foreach (var row in teams)
         {
-            ref var record = ref CopyTeam(row, Snapshot.Teams);
+            ref var record = ref CopyTeam(row, Snapshot.teamMaps);
             record.rotation = row.Get<Rotation>().Value;
             record.teamBuff = row.Get<TeamEquipData>();
         }
         foreach (var row in wildTeams)
-            CopyTeam(row, Snapshot.WildTeams).wildTeam = row.Get<WildTeam>();
+            CopyTeam(row, Snapshot.wildTeamMaps).wildTeam = row.Get<WildTeam>();
         foreach (var row in soldiers)
-            CopySoldier(row, Snapshot.Soldiers).battleProperty = row.Get<SoldierBattleProperty>();
+            CopySoldier(row, Snapshot.soldierMaps).battleProperty = row.Get<SoldierBattleProperty>();
         foreach (var row in wildSoldiers)
-            CopySoldier(row, Snapshot.WildSoldiers);
+            CopySoldier(row, Snapshot.wildSoldierMaps);
     }
 
     private static ref TeamMap CopyTeam(EntityRow row, SnapshotTable<TeamMap> table)
