@@ -63,7 +63,11 @@ public static class DesktopGame
         using var renderer = new FrameRenderer(window.Gl, glyphs);
 
         HordecrestGame.Start(host, options);
-        new GameLoop(host, window, renderer).Run();
+        var loop = new GameLoop(host, window, renderer);
+
+        // A slow machine plays slower, but energy, boosts and waits keep real time.
+        loop.TimeDropped += dropped => NetworkTime.It.Tick((float)dropped.TotalSeconds);
+        loop.Run();
     }
 
     /// <summary>Has the runtime compile on spare cores, ahead of need, the code that the last start went through.</summary>

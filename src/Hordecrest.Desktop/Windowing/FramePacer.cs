@@ -11,6 +11,9 @@ public sealed class FramePacer
 
     private TimeSpan nextFrameAt;
 
+    /// <summary>The real time that the frames last taken were too few to make up.</summary>
+    public TimeSpan Dropped { get; private set; }
+
     public TimeSpan TimeToWait(TimeSpan now) => TimeSpan.FromTicks(Math.Max(0, (nextFrameAt - Earliness - now).Ticks));
 
     /// <summary>The number of frames to run now, at least one; they are counted as run.</summary>
@@ -18,8 +21,11 @@ public sealed class FramePacer
     {
         var frameTime = TimeSpan.FromSeconds(1.0 / framesPerSecond);
         var due = Math.Max(1, 1 + (long)((now - nextFrameAt) / frameTime));
-        nextFrameAt = due > MostFramesPerPicture ? now + frameTime : nextFrameAt + frameTime * due;
-        return (int)Math.Min(due, MostFramesPerPicture);
+        var taken = (int)Math.Min(due, MostFramesPerPicture);
+        var covered = nextFrameAt + frameTime * taken;
+        nextFrameAt = due > taken ? now + frameTime : covered;
+        Dropped = nextFrameAt - covered;
+        return taken;
     }
 
     /// <summary>Forgets the time that has passed, after a suspension.</summary>

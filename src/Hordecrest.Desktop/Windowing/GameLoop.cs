@@ -17,6 +17,9 @@ public sealed class GameLoop(Host host, GameWindow window, FrameRenderer rendere
     private DateTimeOffset lastAwake = host.Clock.GetUtcNow();
     private volatile bool isSignalled;
 
+    /// <summary>Raised with real time that no frame stands for, after a stall or on a machine that cannot keep up.</summary>
+    public event Action<TimeSpan>? TimeDropped;
+
     public void Run()
     {
         var signals = Array.ConvertAll(EndingSignals, signal => PosixSignalRegistration.Create(signal, OnSignal));
@@ -41,8 +44,10 @@ public sealed class GameLoop(Host host, GameWindow window, FrameRenderer rendere
         if (!host.HasFocus)
             return;
 
-        for (var frames = pacer.TakeFrames(running.Elapsed, Time.TargetFrameRate); frames > 0; frames--)
-            host.RunFrame();
+        var frames = pacer.TakeFrames(running.Elapsed, Time.TargetFrameRate);
+        if (pacer.Dropped > TimeSpan.Zero)
+            TimeDropped?.Invoke(pacer.Dropped);
+        host.RunFrames(frames);
         Show();
     }
 

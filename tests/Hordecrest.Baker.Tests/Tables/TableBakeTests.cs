@@ -37,6 +37,7 @@ public sealed class TableBakeTests : IDisposable
     [InlineData("SoldierConfig", 2, """ "developP": 1.3 """, "64 bits")]
     [InlineData("SoldierConfig", 1, """ "price": 100000 """, "tutorial")]
     [InlineData("SoldierSperLevel", 3, """ "d1": ["changeP", "critP", "PER", 0.1] """, "starts at 0")]
+    [InlineData("SoldierSperLevel", 3, """ "d1": ["changeP", "WasHitP", "PER", -0.1] """, "changes nothing")]
     [InlineData("Item", 11, """ "CanManual": true """, "aimed at the ground")]
     [InlineData("Item", 8, """ "Quality": 1 """, "out of chests")]
     [InlineData("SpellLevelData", 703, """ "EffectValue": [10] """, "a spell has none")]

@@ -13,13 +13,16 @@ public sealed class FramePacerTests
     public void TenSecondsHoldTheRightFramesUnlessPicturesAreFarTooSlow(int rate, int pictureMilliseconds, int expected)
     {
         var pacer = new FramePacer();
-        var frames = 0;
+        var (frames, dropped, lastTaken) = (0, TimeSpan.Zero, TimeSpan.Zero);
         for (var now = TimeSpan.Zero; now.TotalSeconds < 10; now += TimeSpan.FromMilliseconds(pictureMilliseconds))
         {
             now += pacer.TimeToWait(now);
             frames += pacer.TakeFrames(now, rate);
+            dropped += pacer.Dropped;
+            lastTaken = now;
         }
 
         Assert.InRange(frames, expected - FramePacer.MostFramesPerPicture, expected + FramePacer.MostFramesPerPicture);
+        Assert.Equal(lastTaken.TotalSeconds, (double)frames / rate + dropped.TotalSeconds, tolerance: 0.05);
     }
 }

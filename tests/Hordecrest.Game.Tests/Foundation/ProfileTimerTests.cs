@@ -125,6 +125,17 @@ public sealed class ProfileTimerTests
     }
 
     [Fact]
+    public void AnAbsenceRightAfterTheStartOnlyMovesTheClock()
+    {
+        using var game = GameRun.InMainMenu();
+
+        game.Suspend(TimeSpan.FromHours(1));
+
+        Assert.Equal(IntTime.From(game.Clock.Now.UtcDateTime), GameInit.getCurrentTime(), tolerance: 1.0);
+        Assert.Equal((0, false), (GameInit.OffLineTime, GameOverOverSystem.GameOver));
+    }
+
+    [Fact]
     public void TheNewestOnlineTimeWinsAndAFailedSiteFallsBack()
     {
         var sites = new ScriptedSites();
@@ -143,14 +154,19 @@ public sealed class ProfileTimerTests
     }
 
     [Fact]
-    public void SilentSitesLeaveTheDevicesTime()
+    public void SilentSitesLeaveTheDevicesTimeUntilOneAnswers()
     {
-        using var game = GameRun.Launch(new ScriptedSites().Setup);
+        var sites = new ScriptedSites();
+        using var game = GameRun.Launch(sites.Setup);
+        var trueTime = game.Clock.Now;
         game.Clock.Advance(TimeSpan.FromHours(1));
 
         game.RunSeconds(2.1);
-
         Assert.Equal(IntTime.From(game.Clock.Now.UtcDateTime), GameInit.getCurrentTime());
+
+        sites.Answer("a", trueTime);
+        game.RunFrames();
+        Assert.Equal(IntTime.From(trueTime.UtcDateTime), GameInit.getCurrentTime());
     }
 
     private static void MoveClockTo(GameRun game, int moment)

@@ -59,7 +59,7 @@ public sealed class AnalyticsTests : IDisposable
         using var game = GameRun.InMainMenu();
         AnalyticsMgr.KillAI();
         DeltaDNAMgr.KillAI();
-        DeltaDNAMgr.SetBattleSummary(new BattleSummary(Ranking: 1, ArmySize: 40, Seconds: 90, ScoreGained: 25, GoldEarned: 700));
+        DeltaDNAMgr.Set_battle_outcome("victory");
 
         foreach (var seconds in new[] { 5, 27, 45, 300 })
         {

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using Hordecrest.Game.Foundation;
 
 namespace Hordecrest.Baker.Tables;
 
@@ -9,7 +9,12 @@ public sealed class TeamColorStep : BakeStep
 
     public override void Bake(BakeContext context)
     {
-        if (context.ReadJson<JsonObject>(Source) is { } colors)
-            context.WriteJson("BattleConfig.json", colors);
+        if (context.ReadJson<BattleConfig>(Source) is not { } config)
+            return;
+
+        if (config.TeamColors?.DistinctBy(team => team.ColorFor3D).Count() is >= BattleConfig.ColorCount)
+            context.WriteJson(BattleConfig.FileName, config);
+        else
+            context.Error(Source, $"TeamColors needs {BattleConfig.ColorCount} different colours, one for each army");
     }
 }

@@ -4,9 +4,6 @@ public sealed partial class ResourceManager
 {
     private const string ReviewAskedKey = "commented";
 
-    // The tutorial waits at these steps for the end of its two battles.
-    private static readonly int[] GuideStepsEndingInBattle = [11, 24];
-
     public void SetGameType(GameType gameType)
     {
         var shrinks = gameType == GameType.chiji;
@@ -53,7 +50,7 @@ public sealed partial class ResourceManager
         GameInit.It.BaseDataSave();
 
         var guide = UIManager.It.GuideControl;
-        if (GuideStepsEndingInBattle.Contains(guide.CurrentGuideStep))
+        if (guide.CurrentGuideStep is GuideStep.FirstResults or GuideStep.SecondBattle)
             guide.NextStep(0f);
     }
 

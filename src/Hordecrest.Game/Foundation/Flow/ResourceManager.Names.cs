@@ -9,7 +9,7 @@ public sealed partial class ResourceManager
     private const int FirstKillStreakText = 83;
     private const int LastKillStreakText = 91;
 
-    private readonly NickNameConfig.NickName[] playerNames =
+    private readonly NickNameConfig.NickName[] PlayerNameList =
         [.. Enumerable.Repeat(NickNameConfig.NickName.Default, 1 + RivalNameCount)];
 
     /// <summary>The word for a kill streak, from 0 on; the last word stands for every longer streak.</summary>
@@ -18,7 +18,7 @@ public sealed partial class ResourceManager
 
     /// <summary>Entry 0 is the player; the others are this battle's names for the AI teams.</summary>
     public NickNameConfig.NickName GetPlayerName(int index) =>
-        (uint)index < (uint)playerNames.Length ? playerNames[index] : NickNameConfig.NickName.Default;
+        (uint)index < (uint)PlayerNameList.Length ? PlayerNameList[index] : NickNameConfig.NickName.Default;
 
     /// <summary>The player's name, made up and stored if there is none yet.</summary>
     public string GetLocalPlayerName()
@@ -36,18 +36,18 @@ public sealed partial class ResourceManager
     {
         Prefs.SetString(ProfileKeys.PlayerName, name);
         Prefs.Flush();
-        playerNames[0] = new NickNameConfig.NickName(name);
+        PlayerNameList[0] = new NickNameConfig.NickName(name);
     }
 
     /// <summary>Deals the rivals new names, all different for as long as the table has any left.</summary>
     public void ShuffleNameList()
     {
-        playerNames[0] = new NickNameConfig.NickName(GetLocalPlayerName());
+        PlayerNameList[0] = new NickNameConfig.NickName(GetLocalPlayerName());
         var unused = NickNameConfig.It.Rows.ToList();
         for (var rival = 1; rival <= RivalNameCount && unused.Count > 0; rival++)
         {
             var drawn = Rng.Global.NextInt(unused.Count);
-            playerNames[rival] = unused[drawn];
+            PlayerNameList[rival] = unused[drawn];
             unused.RemoveAt(drawn);
         }
     }

@@ -40,17 +40,17 @@ public sealed partial class ResourceManager
             Time.TargetFrameRate = BattleFrameRate;
 
         Flow.Current = state;
-        Flow.Listeners?.Invoke(state);
+        Flow.GameStateChangeDelegate?.Invoke(state);
     }
 
-    public static void GameStateAddListener(Action<GameState> listener) => Flow.Listeners += listener;
+    public static void GameStateAddListener(Action<GameState> listener) => Flow.GameStateChangeDelegate += listener;
 
-    public static void GameStateRemoveListener(Action<GameState> listener) => Flow.Listeners -= listener;
+    public static void GameStateRemoveListener(Action<GameState> listener) => Flow.GameStateChangeDelegate -= listener;
 
     private sealed class State
     {
         public GameState Current = GameState.MainMenu;
-        public Action<GameState>? Listeners;
+        public Action<GameState>? GameStateChangeDelegate;
         public bool LastRoundWon;
         public int Wins;
     }

@@ -64,13 +64,18 @@ public sealed partial class ResourceManager : Behaviour
         StartUpDone = true;
     }
 
-    private void InitConfig(string variant)
+    private void InitConfig(string configID)
     {
-        TableCatalogue.LoadStartUpTables(variant);
+        TableCatalogue.LoadStartUpTables(configID);
+        InitAIConfig();
+        AllEnchantmentManager.Init();
+    }
+
+    private void InitAIConfig()
+    {
         AttackCheckDistance = WildDifficultyConfig.Value(TuningId.AiAttackCheckDistance, AttackCheckDistance);
         WildCheckDistance = WildDifficultyConfig.Value(TuningId.AiWildCheckDistance, WildCheckDistance);
         AlertArea = WildDifficultyConfig.Value(TuningId.AlertRadius, AlertArea);
         AlertAreaAddP = WildDifficultyConfig.Value(TuningId.AlertRadiusGrowth, AlertAreaAddP);
-        AllEnchantmentManager.Init();
     }
 }

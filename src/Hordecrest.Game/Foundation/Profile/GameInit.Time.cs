@@ -11,7 +11,7 @@ public sealed partial class GameInit
     public static int OffLineTime => getCurrentTime() - StoredMoment(ProfileKeys.OfflineMoment);
 
     /// <summary>The corrected time as an <see cref="IntTime"/>.</summary>
-    public static int getCurrentTime() => IntTime.From(NetworkTime.It.UtcNow);
+    public static int getCurrentTime() => IntTime.From(NetworkTime.It.RealTime);
 
     /// <summary>A stored moment in the device's time zone.</summary>
     public static DateTime IntTimeToDateTime(int time) => NetworkTime.ToLocal(IntTime.ToUtc(time));
@@ -24,14 +24,17 @@ public sealed partial class GameInit
 
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (hasFocus == isFocused || Time.Elapsed < FocusIgnoredSeconds || !LoadingPageController.It.IsHide)
-            return;
-
-        isFocused = hasFocus;
         if (hasFocus)
-            CheatDetector.It.LoadNetworkTime(CatchUpWithAbsence);
-        else
+        {
+            // No frame runs during an absence, so the clock must make up even for one that was too early to count.
+            CheatDetector.It.LoadNetworkTime(isFocused ? SetTalentWaitsByClock : CatchUpWithAbsence);
+            isFocused = true;
+        }
+        else if (Time.Elapsed >= FocusIgnoredSeconds && LoadingPageController.It.IsHide)
+        {
+            isFocused = false;
             SaveTime();
+        }
     }
 
     private static bool IsTodayOrLater(int time) => IsCommonDay(NetworkTime.It.GetCurrentTime(), IntTimeToDateTime(time));

@@ -60,7 +60,7 @@ public sealed partial class GameInit : Behaviour
 
     private void Load()
     {
-        OldSaveMigration.Run();
+        OldSaveMigration.OldVersionHandle_V1ToV2();
         DayFirstUpLineInit();
         gameSetting.Load();
         LoadRank();

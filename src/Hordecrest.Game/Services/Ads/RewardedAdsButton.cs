@@ -45,11 +45,7 @@ public sealed class RewardedAdsButton : Behaviour
 
     protected override void OnCreate() => MAXSDKInit.InitializeSdk();
 
-    protected override void OnEnable()
-    {
-        Service.Reported += OnReport;
-        LoadRewardedAd();
-    }
+    protected override void OnEnable() => InitializeRewardedAds();
 
     protected override void OnDisable() => Service.Reported -= OnReport;
 
@@ -65,6 +61,12 @@ public sealed class RewardedAdsButton : Behaviour
         if (checkTime >= ReadinessCheckSeconds)
             ShowReadiness();
         checkTime += Time.Delta;
+    }
+
+    private void InitializeRewardedAds()
+    {
+        Service.Reported += OnReport;
+        LoadRewardedAd();
     }
 
     private void ShowReadiness()
@@ -91,7 +93,7 @@ public sealed class RewardedAdsButton : Behaviour
                 ShowBadge(true);
                 break;
             case AdReport.LoadFailed:
-                StartRoutine(LoadAgainLater());
+                After(LoadRetrySeconds, LoadRewardedAd);
                 break;
             case AdReport.DisplayFailed:
                 LoadRewardedAd();
@@ -105,12 +107,6 @@ public sealed class RewardedAdsButton : Behaviour
                 LoadRewardedAd();
                 break;
         }
-    }
-
-    private IEnumerable<Wait> LoadAgainLater()
-    {
-        yield return Wait.Seconds(LoadRetrySeconds);
-        LoadRewardedAd();
     }
 
     private void Succeed()

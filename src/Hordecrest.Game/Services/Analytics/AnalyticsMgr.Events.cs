@@ -28,27 +28,30 @@ public sealed partial class AnalyticsMgr
 
     public static void ab_test(string experiment_group) => Send("ab_test", ("Experiment_group", experiment_group));
 
+    public static void GameStart_Equitment() => Send(
+        "GameStart_Equitment",
+        [.. GameInit.It.selectEquipIDs.Select((id, index) => new EventParameter($"EQP{index + 1}", id)), Level]);
+
     public static void GameStart()
     {
-        var equipment = GameInit.It.selectEquipIDs.Select((id, index) => new EventParameter($"EQP{index + 1}", id));
-        Send("GameStart_Equitment", [.. equipment, Level]);
+        GameStart_Equitment();
         Send(
             "GameStart",
             ("DayTimeHourNow", Host.Current.Clock.GetLocalNow().Hour),
-            ("OpenAppDaysCount", Current.Days),
-            ("OpenAppDaysSpan", Current.DaysAway),
-            ("OpenAppCount", Current.Starts));
+            ("OpenAppDaysCount", Current.OpenAppDaysCount),
+            ("OpenAppDaysSpan", Current.OpenAppDaysSpan),
+            ("OpenAppCount", Current.OpenAppCount));
     }
 
     /// <summary>Reports a finished battle; a <paramref name="ranking"/> of 1 is first place.</summary>
     public static void GameOver(float gameTime, int ranking) => Send(
         "GameOver",
-        ("KillAI", Interlocked.Exchange(ref Current.TeamsDestroyed, 0)),
+        ("KillAI", Interlocked.Exchange(ref Current.KillAICount, 0)),
         ("gameover_time", TimeBucket(gameTime)),
         ("gameover_ranking", ranking),
         Level,
         ("ScreenInfo", Utility.IsScreenVertical() ? "v" : "H"),
-        ("GameOverCount", ++Current.Battles));
+        ("GameOverCount", ++Current.GameOverCount));
 
     public static void UseItem(int itemID, bool drag, float gametime) =>
         Send("UseItem", ("itemID", itemID), ("drag", drag ? 1 : 0), ("gametime", TimeBucket(gametime)));
@@ -66,8 +69,10 @@ public sealed partial class AnalyticsMgr
         ("unlock_talent_button_type", button));
 
     public static void ActivateEquip(int EquipID) => Send(
-        "ActivateEquip", (
-            "EquipID", EquipID), ("EquipLevel", GameInit.It.getedEquipDatas.GetValueOrDefault(EquipID).level), Level);
+        "ActivateEquip",
+        ("EquipID", EquipID),
+        ("EquipLevel", GameInit.It.getedEquipDatas.GetValueOrDefault(EquipID).level),
+        Level);
 
     public static void UpgradeTech(int TechID, int TechLevel) =>
         Send("UpgradeTech", ("TechID", TechID), ("TechLevel", TechLevel), Level);
@@ -83,7 +88,7 @@ public sealed partial class AnalyticsMgr
 
     public static void InterstitialAdShow() => Send("InterstitialAdShow", ("GameOverCount", GameOverCount));
 
-    public static void IAPFailed(string ProductID, Enum failureReason) =>
+    public static void IAPFailed(string ProductID, PurchaseFailureReason failureReason) =>
         Send("IAPFailed", ("ProductID", ProductID), ("failureReason", failureReason));
 
     public static void EnergyPopup(HowToClosePopup how) => Send("EnergyPopup", ("howToClosePopup", how));

@@ -8,15 +8,15 @@ public sealed partial class AnalyticsMgr
     private static readonly int[] ReportedUpgradeCounts = [40, 80];
 
     // The social network optimises only for its own standard events, so some milestones are sent under one of those as well.
-    private static readonly IReadOnlyDictionary<string, string> StandardEventOf = new Dictionary<string, string>
+    private static readonly IReadOnlyDictionary<string, Action> StandardEventOf = new Dictionary<string, Action>
     {
-        ["watchrvbuyenergy3"] = "fb_mobile_search",
-        ["watchrvbuyenergy10"] = "fb_mobile_complete_registration",
-        ["watchrewarded_10times"] = "fb_mobile_content_view",
-        ["reach_rank_2_1"] = "fb_mobile_add_payment_info",
-        ["reach_rank_2_9"] = "fb_mobile_achievement_unlocked",
-        ["hero_upgrades_40"] = "fb_mobile_add_to_wishlist",
-        ["hero_upgrades_80"] = "fb_mobile_spent_credits",
+        ["watchrvbuyenergy3"] = LogSearchEvent,
+        ["watchrvbuyenergy10"] = CompletedRegistration,
+        ["watchrewarded_10times"] = ViewedContent,
+        ["reach_rank_2_1"] = AddedPaymentInfo,
+        ["reach_rank_2_9"] = UnlockedAchievement,
+        ["hero_upgrades_40"] = LogAAddedToWishlistEvent,
+        ["hero_upgrades_80"] = LogSpentCreditsEvent,
     };
 
     public static void open_second_chest() => SendOnce("open_second_chest");
@@ -53,6 +53,20 @@ public sealed partial class AnalyticsMgr
             SendOnce($"hero_upgrades_{upgrades}");
     }
 
+    private static void LogSearchEvent() => ReadySocial?.LogEvent("fb_mobile_search", []);
+
+    private static void CompletedRegistration() => ReadySocial?.LogEvent("fb_mobile_complete_registration", []);
+
+    private static void ViewedContent() => ReadySocial?.LogEvent("fb_mobile_content_view", []);
+
+    private static void AddedPaymentInfo() => ReadySocial?.LogEvent("fb_mobile_add_payment_info", []);
+
+    private static void UnlockedAchievement() => ReadySocial?.LogEvent("fb_mobile_achievement_unlocked", []);
+
+    private static void LogAAddedToWishlistEvent() => ReadySocial?.LogEvent("fb_mobile_add_to_wishlist", []);
+
+    private static void LogSpentCreditsEvent() => ReadySocial?.LogEvent("fb_mobile_spent_credits", []);
+
     /// <summary>Sends an event once per installation; its name is also the key that remembers it.</summary>
     private static void SendOnce(string name)
     {
@@ -62,7 +76,7 @@ public sealed partial class AnalyticsMgr
         Prefs.SetInt(name, 1);
         Prefs.Flush();
         Send(name);
-        if (StandardEventOf.TryGetValue(name, out var standardEvent))
-            ReadySocial?.LogEvent(standardEvent, []);
+        if (StandardEventOf.TryGetValue(name, out var sendStandardEvent))
+            sendStandardEvent();
     }
 }

@@ -24,14 +24,14 @@ public sealed partial class AnalyticsMgr : Behaviour
     }
 
     /// <summary>Battles finished in this run.</summary>
-    public static int GameOverCount => Current.Battles;
+    public static int GameOverCount => Current.GameOverCount;
 
     private static State Current => Hosted.Shared<State>();
 
     private static ISocialEvents? ReadySocial => Hosted<ISocialEvents>.OrNull is { IsInitialized: true } social ? social : null;
 
     /// <summary>Counts an AI team that the player destroyed.</summary>
-    public static void KillAI() => Interlocked.Increment(ref Current.TeamsDestroyed);
+    public static void KillAI() => Interlocked.Increment(ref Current.KillAICount);
 
     public static void IAPSuccess(StoreProduct product)
     {
@@ -48,9 +48,9 @@ public sealed partial class AnalyticsMgr : Behaviour
 
     protected override void OnCreate()
     {
-        Current.Starts = StoredCounter.Raise(StartsKey);
-        Current.DaysAway = WholeDaysSinceLastStart();
-        Current.Days = Current.DaysAway > 0 ? StoredCounter.Raise(DaysKey) : Prefs.GetInt(DaysKey);
+        Current.OpenAppCount = StoredCounter.Raise(StartsKey);
+        Current.OpenAppDaysSpan = WholeDaysSinceLastStart();
+        Current.OpenAppDaysCount = Current.OpenAppDaysSpan > 0 ? StoredCounter.Raise(DaysKey) : Prefs.GetInt(DaysKey);
         Prefs.SetString(LastStartKey, Host.Current.Clock.GetLocalNow().ToString("O", CultureInfo.InvariantCulture));
         Hosted<IBuildReporter>.Value.ReportBuild(BuildInfo.Info);
     }
@@ -65,15 +65,16 @@ public sealed partial class AnalyticsMgr : Behaviour
         else
             social.Initialize(social.ActivateApp);
 
-        if (RetentionDays.Contains(Current.Days))
+        if (RetentionDays.Contains(Current.OpenAppDaysCount))
             StartRoutine(ReportRetention());
     }
 
-    // The event is sent only once ever, so it waits until there is somebody to hear it.
+    // The event is sent only once ever, so it waits until there is somebody to hear it, as long as start-up would.
     private static IEnumerable<Wait> ReportRetention()
     {
-        yield return Wait.Until(() => ReadySocial is not null && Current.EventSent is not null);
-        dn_day_retained(Current.Days);
+        yield return Wait.Until(() =>
+            (ReadySocial is not null && Current.EventSent is not null) || Time.Elapsed >= GameConst.MaxWatingTimeOnLoadingPage);
+        dn_day_retained(Current.OpenAppDaysCount);
     }
 
     private static int WholeDaysSinceLastStart() =>
@@ -91,12 +92,12 @@ public sealed partial class AnalyticsMgr : Behaviour
     {
         public Action<string, IReadOnlyList<EventParameter>>? EventSent;
         public Action<StoreProduct>? Purchased;
-        public int Starts;
+        public int OpenAppCount;
 
         /// <summary>Starts that came at least a whole day after the one before.</summary>
-        public int Days;
-        public int DaysAway;
-        public int Battles;
-        public int TeamsDestroyed;
+        public int OpenAppDaysCount;
+        public int OpenAppDaysSpan;
+        public int GameOverCount;
+        public int KillAICount;
     }
 }

@@ -31,34 +31,11 @@ public sealed partial class DeltaDNAMgr
     public static string SpellName(int itemID) =>
         itemID == 0 ? EmptySlot : LanguageConfig.Get(ItemConfig.It.GetData(itemID).ItemData.nameID, SystemLanguage.English);
 
-    /// <summary>Counts an AI team that the player destroyed.</summary>
-    public static void KillAI() => Interlocked.Increment(ref Current.TeamsDestroyed);
-
-    /// <summary>Keeps the outcome of a battle for <see cref="battle_complete"/>.</summary>
-    public static void SetBattleSummary(BattleSummary summary) => Current.Battle = summary;
-
     public static void player_balance()
     {
         var offlineGold = UIManager.It.StartPanel.StartTopPanel.OffLineAwardGoldOneMin_Base * OfflineRateFactor;
         Record("player_balance", [.. Identity, ("offline_reward_per_sec", offlineGold.ToText())]);
     }
-
-    public static void battle_start() => Record("battle_start", [.. Identity, .. ChosenSpells]);
-
-    public static void battle_complete(bool watchedVideo) => Record("battle_complete",
-    [
-        .. Identity,
-        .. ChosenSpells,
-        ("battle_duration", Current.Battle.Seconds),
-        ("ranking", Current.Battle.Ranking),
-        ("battle_experience", Current.Battle.ScoreGained),
-        ("battle_gold_earned", Current.Battle.GoldEarned.ToText()),
-        ("battle_duration_available", ResourceManager.It.GameTime),
-        ("army_size", Current.Battle.ArmySize),
-        ("battle_outcome", Current.Battle.Ranking == 1 ? "victory" : "defeat"),
-        ("watched_rv", watchedVideo),
-        ("ai_killed", Interlocked.Exchange(ref Current.TeamsDestroyed, 0)),
-    ]);
 
     public static void rewarded_video(string placement, bool isViewFail) =>
         Record("rewarded_video", ("video_location", placement), ("is_ad_view_fail", isViewFail));

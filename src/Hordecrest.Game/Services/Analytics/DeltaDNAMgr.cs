@@ -97,7 +97,5 @@ public sealed partial class DeltaDNAMgr : Behaviour
         public bool Started;
         public string ConversionData = "";
         public string Group = "";
-        public int TeamsDestroyed;
-        public BattleSummary Battle;
     }
 }

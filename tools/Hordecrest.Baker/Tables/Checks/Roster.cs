@@ -9,8 +9,8 @@ internal static class Roster
     public const int Archer = 2;
     public const int Brute = 5;
     public const int King = 13;
-    public const int TopRank = 73;
-    public const int MaxTeams = 12;
+    public const int TopRank = GameInit.TopLevel;
+    public const int MaxTeams = BattleConfig.ColorCount;
     public const int ChestKinds = 4;
 
     public static IEnumerable<int> Troops => Enumerable.Range(Spearman, Brute);

@@ -65,8 +65,17 @@ internal static class TroopRules
             if (change.type == ChangeType.changeSkill)
                 CheckSkillList(row, talents.soldierID, change.changeSkillData.skills);
             else if (change.type == ChangeType.changeP)
-                BonusRules.Check(row, change.changePData.PropertyType, change.changePData.valueArgs.HurtType);
+                CheckStatTalent(row, talents.soldierID, change);
         }
+    }
+
+    /// <summary>Talents reach fewer statistics than buffs do, and take shares of fewer still.</summary>
+    private static void CheckStatTalent(RowReport row, int type, ChangeData change)
+    {
+        var (stat, amount) = change.changePData;
+        var troop = SoldierConfig1.It.GetData(type);
+        BonusRules.Check(row, stat, amount.HurtType);
+        row.Require(!Conpute(troop, change).Equals(troop), $"a {amount.HurtType} talent on {stat} changes nothing");
     }
 
     private static void CheckDetailsPage(RowReport row, SoldierPropConfig.SoldierProp page)

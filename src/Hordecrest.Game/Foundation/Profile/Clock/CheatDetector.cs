@@ -7,7 +7,7 @@ public sealed class CheatDetector : Behaviour
 
     public static CheatDetector It => Hosted<CheatDetector>.Value;
 
-    /// <summary>The newest time accepted so far.</summary>
+    /// <summary>The newest online time accepted so far.</summary>
     public DateTime DateUTC { get; private set; } = DateTime.MinValue;
 
     /// <summary>Takes a time that is newer than every one taken before, and says whether it did.</summary>
@@ -42,6 +42,17 @@ public sealed class CheatDetector : Behaviour
         }));
     }
 
+    // The device's time only ever moves the clock on, and leaves DateUTC alone so that a site's answer can still correct it.
+    private static bool TakeDeviceTime()
+    {
+        var now = Host.Current.Clock.GetUtcNow().UtcDateTime;
+        if (now <= NetworkTime.It.RealTime)
+            return false;
+
+        NetworkTime.It.SetTime(now);
+        return true;
+    }
+
     private IEnumerable<Wait> AskForTime(Action? accepted)
     {
         var anyAnswer = false;
@@ -56,8 +67,8 @@ public sealed class CheatDetector : Behaviour
             yield return Wait.NextFrame;
         }
 
-        if (!anyAnswer)
-            Take(Host.Current.Clock.GetUtcNow());
+        if (!anyAnswer && TakeDeviceTime())
+            accepted?.Invoke();
 
         void Take(DateTimeOffset time)
         {

@@ -11,12 +11,13 @@ public sealed class NetworkTime
 
     public static NetworkTime It => Hosted.Shared<NetworkTime>();
 
-    public DateTime UtcNow => new(Interlocked.Read(ref utcTicks), DateTimeKind.Utc);
+    /// <summary>The corrected time in UTC.</summary>
+    public DateTime RealTime => new(Interlocked.Read(ref utcTicks), DateTimeKind.Utc);
 
     public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, Host.Current.Clock.LocalTimeZone);
 
     /// <summary>The corrected time in the device's time zone.</summary>
-    public DateTime GetCurrentTime() => ToLocal(UtcNow);
+    public DateTime GetCurrentTime() => ToLocal(RealTime);
 
     public void SetTime(DateTime utc) => Interlocked.Exchange(ref utcTicks, utc.Ticks);
 

@@ -10,7 +10,7 @@ public static class OldSaveMigration
     private static readonly string[] OneTimeOfferKeys =
         ["OpenedOfflineGift", "OpenedStartPack", "OpenedEquipGift", "OpenedTechGift", "OpenedMouthCardGift"];
 
-    public static void Run()
+    public static void OldVersionHandle_V1ToV2()
     {
         if (!Prefs.HasKey(BaseDataKey) || Prefs.GetString(GameConst.LastVersion, NeverMigrated) != NeverMigrated)
             return;

@@ -16,10 +16,15 @@ public sealed class UpdateCompensation : Behaviour
 
     protected override void OnFirstFrame()
     {
-        After(EquipmentDelaySeconds, () => Offer(EquipmentDebtKey, gems =>
-            $"Sorry, equipment items have been removed from the game. Here are {gems} gems in exchange for the removed items."));
-        After(SpellDelaySeconds, () => Offer(SpellDebtKey, gems => $"Sorry, spells have been re-design. Here are {gems} gems."));
+        After(EquipmentDelaySeconds, waitshowpopup1);
+        After(SpellDelaySeconds, waitshowpopup2);
     }
+
+    private static void waitshowpopup1() => Offer(EquipmentDebtKey, gems =>
+        $"Sorry, equipment items have been removed from the game. Here are {gems} gems in exchange for the removed items.");
+
+    private static void waitshowpopup2() =>
+        Offer(SpellDebtKey, gems => $"Sorry, spells have been re-design. Here are {gems} gems.");
 
     private static void Owe(string debtKey, int gems)
     {

@@ -3,8 +3,6 @@ namespace Hordecrest.Game.Foundation;
 /// <summary>The rank levels: what each pays and which opponents it brings.</summary>
 public sealed class LevelConfig : BConfig<LevelConfig, LevelConfig.LevelData>
 {
-    private const int EquippedSoldierTypes = 5;
-
     public override string ExcelName => "LevelConfig";
 
     protected override LevelData StringToData(TableRow row) => new()
@@ -34,7 +32,7 @@ public sealed class LevelConfig : BConfig<LevelConfig, LevelConfig.LevelData>
     private static int16 ReadEquipLevels(TableRow row)
     {
         var all = new int16();
-        for (var type = 0; type < EquippedSoldierTypes; type++)
+        for (var type = 0; type < GameInit.SoldierTypeCount; type++)
         {
             var levels = row.Int3($"Soldier{type + 1}EquipmentLevels");
             for (var slot = 0; slot < Int3.Length; slot++)

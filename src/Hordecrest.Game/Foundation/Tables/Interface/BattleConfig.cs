@@ -3,8 +3,8 @@ namespace Hordecrest.Game.Foundation;
 /// <summary>The team colours. The one that the player picks changes places with the first, which is the player team's.</summary>
 public sealed class BattleConfig(IReadOnlyList<BattleConfig.TeamColor> teamColors, Color wildColor)
 {
-    private const string FileName = "BattleConfig.json";
-    private const int ColorCount = 12;
+    public const string FileName = "BattleConfig.json";
+    public const int ColorCount = 12;
 
     private static readonly TeamColor NoTeam = new(Color.White, Color.White, "");
 

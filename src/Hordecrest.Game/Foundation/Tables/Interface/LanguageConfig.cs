@@ -43,8 +43,10 @@ public sealed class LanguageConfig : BConfig<LanguageConfig, LanguageConfig.Lang
     public static void InitLanguage(string deviceLanguage)
     {
         var stored = (SystemLanguage)Prefs.GetInt(ChoiceKey, -1);
-        var byDevice = deviceLanguage == ChineseCode ? SystemLanguage.ChineseSimplified : SystemLanguage.English;
-        Current.Language = SupportedLanguages.Contains(stored) ? stored : byDevice;
+        if (SupportedLanguages.Contains(stored))
+            Current.Language = stored;
+        else
+            InitBySystemLanguage(deviceLanguage);
     }
 
     public static void UserSetLanguage(SystemLanguage language)
@@ -52,6 +54,7 @@ public sealed class LanguageConfig : BConfig<LanguageConfig, LanguageConfig.Lang
         Current.Language = language;
         Current.Changed?.Invoke(language);
         Prefs.SetInt(ChoiceKey, (int)language);
+        Prefs.Flush();
     }
 
     public static void NextLanguage() => UserSetLanguage(
@@ -61,6 +64,9 @@ public sealed class LanguageConfig : BConfig<LanguageConfig, LanguageConfig.Lang
         row.Text("ID"),
         row.Text("ChineseSimplified").Replace('|', '\n'),
         row.Text("English").Replace('|', '\n').Replace('~', ' '));
+
+    private static void InitBySystemLanguage(string deviceLanguage) =>
+        Current.Language = deviceLanguage == ChineseCode ? SystemLanguage.ChineseSimplified : SystemLanguage.English;
 
     /// <summary>One text in both languages.</summary>
     public sealed record Language(string Key, string ChineseSimplified, string English);

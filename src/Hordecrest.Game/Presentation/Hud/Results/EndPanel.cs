@@ -48,7 +48,7 @@ public sealed partial class EndPanel : UiBehaviour
         CountStreak(place, score);
         profile.ChangeScore(score);
         PreparePayout(isFirst: place == 0);
-        DeltaDNAMgr.SetBattleSummary(new BattleSummary(place + 1, mine.data.SoldierCount, (int)timer, score, add_gold));
+        NoteForAnalytics(place, mine.data.SoldierCount, (int)timer, score);
         if (place == 0)
             DeclareVictory();
         else
@@ -123,4 +123,14 @@ public sealed partial class EndPanel : UiBehaviour
 
     private Tween FadeIn() =>
         new Sequence(canvasGroup).AppendInterval(FadeDelaySeconds).Append(canvasGroup.TweenAlpha(1, FadeSeconds)).Unscaled();
+
+    private void NoteForAnalytics(int place, int armySize, int seconds, int score)
+    {
+        DeltaDNAMgr.Set_battle_outcome(place == 0 ? "victory" : "defeat");
+        DeltaDNAMgr.Set_army_size(armySize);
+        DeltaDNAMgr.Set_ranking(place + 1);
+        DeltaDNAMgr.Set_battle_duration(seconds);
+        DeltaDNAMgr.Set_battle_experience(score);
+        DeltaDNAMgr.Set_battle_gold_earned(add_gold.ToText());
+    }
 }
