@@ -5,9 +5,8 @@ namespace Hordecrest.Playtest.Driving;
 /// <summary>A new player who does what the tutorial asks, with the pointer alone.</summary>
 public sealed class TutorialPlayer(GameDriver game)
 {
-    /// <summary>Longer than the longest battle.</summary>
-    private const double PatienceSeconds = 400;
-
+    private const double PatienceSeconds = 120;
+    private const double BattlePatienceSeconds = 400;
     private const float ThinkSeconds = 0.2f;
     private const float StrayShare = 0.3f;
     private const float RetreatSeconds = 30;
@@ -32,16 +31,16 @@ public sealed class TutorialPlayer(GameDriver game)
 
     private static bool InBattle => ResourceManager.CurrentState == ResourceManager.GameState.GameStart;
 
-    public void PlayTo(int step) => PlayUntil(() => Guide.CurrentGuideStep >= step);
-
     /// <exception cref="TimeoutException">The tutorial does not move on.</exception>
-    public void PlayUntil(Func<bool> done)
+    public void PlayTo(int goal)
     {
-        double deadline = Time.UnscaledElapsed + PatienceSeconds;
-        while (!done())
+        var (step, since) = (Guide.CurrentGuideStep, Time.UnscaledElapsed);
+        while (Guide.CurrentGuideStep < goal)
         {
-            if (Time.UnscaledElapsed > deadline)
-                throw new TimeoutException($"The tutorial is stuck at step {Guide.CurrentGuideStep}.");
+            if (step != Guide.CurrentGuideStep)
+                (step, since) = (Guide.CurrentGuideStep, Time.UnscaledElapsed);
+            if (Time.UnscaledElapsed > since + (step == GuideStep.SecondBattle ? BattlePatienceSeconds : PatienceSeconds))
+                throw new TimeoutException($"The tutorial is stuck at step {step}.");
 
             if (IsClumsy && whims.NextFloat() < StrayShare)
                 Fumble();
@@ -49,7 +48,7 @@ public sealed class TutorialPlayer(GameDriver game)
                 Act();
 
             double next = Time.UnscaledElapsed + ThinkSeconds;
-            game.RunUntil(() => Time.UnscaledElapsed >= next || done());
+            game.RunUntil(() => Time.UnscaledElapsed >= next || Guide.CurrentGuideStep >= goal);
         }
     }
 

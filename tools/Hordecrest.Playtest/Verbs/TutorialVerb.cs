@@ -21,6 +21,7 @@ public sealed class TutorialVerb : Verb
         using var game = run.Start(new GameSetup { Opening = Opening.Launch });
         var player = new TutorialPlayer(game) { IsClumsy = given.GetValue(clumsy), GivesUp = given.GetValue(givesUp) };
         long frames = 0;
+        double seconds = 0;
         foreach (int step in (given.GetValue(restarts) ?? []).Order())
         {
             Play(step);
@@ -28,13 +29,20 @@ public sealed class TutorialVerb : Verb
         }
 
         Play(GuideStep.Finished);
-        run.Print(new { step = UIManager.It.GuideControl.CurrentGuideStep, frames, wonLastBattle = ResourceManager.IsLastRoundWin });
+        run.Print(new
+        {
+            step = UIManager.It.GuideControl.CurrentGuideStep,
+            frames,
+            seconds = Math.Round(seconds),
+            wonLastBattle = ResourceManager.IsLastRoundWin,
+        });
 
         void Play(int step)
         {
             game.RunUntil(() => LoadingPageController.It.IsHide && !LoadingPageController.It.IsLive);
             player.PlayTo(step);
             frames += Time.FrameCount;
+            seconds += Time.UnscaledElapsed;
         }
     }
 }

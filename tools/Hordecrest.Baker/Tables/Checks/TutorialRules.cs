@@ -9,6 +9,7 @@ internal static class TutorialRules
 {
     private const int RivalKinds = 3;
     private const int EnemyLevel = -10;
+    private const float LeastBoldness = 0.5f;
     private const int LessonSpell = 7;
     private const int LessonEquipment = 1;
     private const int LessonChestRow = 12;
@@ -45,6 +46,8 @@ internal static class TutorialRules
         var scoreToOffer = Enumerable.Range(1, FirstOfferRank - 1).Sum(level => LevelConfig.It.GetData(level).up_score);
         var row = report.Row(LevelConfig.It, 1);
         row.Require(first.AI.Length >= RivalKinds, "the tutorial needs three rivals");
+        row.Require(first.AI.All(id => AIArgConfig.It.GetData(id) is not { aiArg.lose_attackP: < LeastBoldness }),
+            "the tutorial's rivals must attack although they are weaker, since nothing corners one that flees");
         row.Require(2 * first.SortScores.FirstOrDefault() < scoreToOffer, "the tutorial's two wins must stay below rank 5");
         row.Require(first.SoldierMaxLevel >= 2, "the tutorial raises a troop to level 2");
 
