@@ -14,7 +14,13 @@ public sealed class AutoPlayTests
 
     private static List<ulong> PlayTwoBattles(ulong seed)
     {
-        using var game = GameRun.Launch(new GameRunSetup { Seed = seed, Options = new LaunchOptions { AutoPlay = true } });
+        // Rank 1 has only the tutorial's bandits, who charge before anyone has gathered an army.
+        using var game = GameRun.Launch(new GameRunSetup
+        {
+            Seed = seed,
+            Options = new LaunchOptions { AutoPlay = true },
+            Profile = store => store.SetInt(ProfileKeys.Level, 2),
+        });
         var hashes = new List<ulong>();
         while (hashes.Count < 2)
         {

@@ -8,8 +8,6 @@ namespace Hordecrest.Playtest.Driving;
 /// <summary>The real game on a simulated clock: it runs frames as fast as it can, and draws only when asked to.</summary>
 public sealed partial class GameDriver : IDisposable
 {
-    private const int TutorialDone = 39;
-
     private readonly PlaytestRun run;
     private readonly GameSetup setup;
     private FrameRenderer? renderer;
@@ -21,7 +19,7 @@ public sealed partial class GameDriver : IDisposable
         this.setup = setup;
         var store = setup.Saves ? run.OpenStore() : CopyOf(run.OpenStore());
         if (setup.Opening == Opening.MainMenu)
-            store.SetInt(ProfileKeys.GuideStep, TutorialDone);
+            store.SetInt(ProfileKeys.GuideStep, GuideStep.Finished);
         setup.Profile?.Invoke(store);
         store.Commit();
         Boot(store);

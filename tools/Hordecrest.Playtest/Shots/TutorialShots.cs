@@ -15,7 +15,8 @@ public sealed class TutorialShots : ShotSet
     [
         .. Enumerable.Range(0, GuideStep.Finished + 1).Except(PassingSteps).Select(StepShot),
         new("help-1", game => game.Click("HelpPanelBtn")),
-        .. Enumerable.Range(2, HelpPages - 1).Select(page => new Shot($"help-{page}", game => game.Click("NextBtn")) { Continues = true }),
+        .. Enumerable.Range(2, HelpPages - 1)
+            .Select(page => new Shot($"help-{page}", game => game.Click("NextBtn")) { Continues = true }),
         new("tutorial-new-spell", _ => GuideUnlockItemTipsPanelView.Create().Init(Meteor)),
     ];
 

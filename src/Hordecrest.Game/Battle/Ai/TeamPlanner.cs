@@ -4,7 +4,7 @@ namespace Hordecrest.Game.Battle;
 internal sealed class TeamPlanner(BattleSnapshot snapshot)
 {
     // Up to this step of the tutorial, rivals see the whole map so that they come to the player.
-    private const int LastAllSeeingGuideStep = 14;
+    private const int LastAllSeeingGuideStep = GuideStep.TroopUpgraded;
     private const float AllSeeingRange = 100;
 
     /// <summary>How far a flight may veer from straight away.</summary>

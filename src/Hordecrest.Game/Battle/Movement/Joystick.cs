@@ -89,7 +89,7 @@ public sealed partial class Joystick : Behaviour
     {
         EndDrag();
         ClearSelected();
-        if (state == ResourceManager.GameState.GameStart && UIManager.It.GuideControl.CurrentGuideStep == 0)
+        if (state == ResourceManager.GameState.GameStart && UIManager.It.GuideControl.CurrentGuideStep == GuideStep.Welcome)
             view.ShowHint();
     }
 

@@ -7,6 +7,7 @@ public sealed partial class GuideControl
 {
     private const int LessonSpell = 7;
     private const int BruteQuality = 2;
+    private const float SignAir = 64;
     private const float MarchDeflection = 0.5f;
     private const float MarchSeconds = 1;
 
@@ -139,7 +140,7 @@ public sealed partial class GuideControl
     {
         int index = BattleWorld.It.Entities.Get<TeamProperty>(EnemyTeams[0]).Index;
         gamePanel.PauseGame(true);
-        Highlight.Show(DirectionalSignUIManager.It.SignOfTeam(index), tapped: null, offsets: new Padding(24));
+        Highlight.Show(DirectionalSignUIManager.It.SignOfTeam(index), tapped: null, air: SignAir);
         ShowMask(dim: false, () =>
         {
             gamePanel.PauseGame(false);

@@ -1,6 +1,6 @@
 namespace Hordecrest.Game.Menus;
 
-/// <summary>The tutorial's state machine: a step starts, waits for a tap or a condition, ends, and hands on after a delay.</summary>
+/// <summary>The tutorial's state machine: a step waits for a tap or a condition, and hands on after a delay.</summary>
 public sealed partial class GuideControl : UiBehaviour
 {
     /// <summary>The last step; the one after it means that the tutorial is finished.</summary>

@@ -53,7 +53,8 @@ public static class GuideControlView
     {
         var root = parent.Box(Place.Center(400, 0, x: 250), "Click hint", active: false);
         root.Add(new PopIn());
-        var chip = root.Picture(Place.Center(400, 78, y: -14), Art.ButtonFace(ButtonColor.Gold)).With(it => it.BorderScale = 0.7f);
+        var chip = root.Picture(Place.Center(400, 78, y: -14), Art.ButtonFace(ButtonColor.Gold));
+        chip.BorderScale = 0.7f;
         chip.RectTransform.Label(Place.Fill(16, 4, 16, 12), ContinueKey, 38);
         chip.Transform.TweenScale(1.05f, PulseSeconds).Eased(Ease.InOutSine).Looped(mode: LoopMode.Yoyo).Unscaled();
         return root;

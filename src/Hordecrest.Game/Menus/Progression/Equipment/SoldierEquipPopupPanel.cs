@@ -3,7 +3,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>A troop's figures above the list of its equipment.</summary>
 public sealed class SoldierEquipPopupPanel : PopupPanelBase
 {
-    private const int ClosingGuideStep = 30;
     private const float GuideDelaySeconds = 0.6f;
 
     private int soldierID;
@@ -36,7 +35,7 @@ public sealed class SoldierEquipPopupPanel : PopupPanelBase
         page.ResetCards();
         page.soldierUIs[soldierID - 1].EquipShipCountChange();
         base.Close();
-        if (UIManager.It.GuideControl is { CurrentGuideStep: ClosingGuideStep } guide)
+        if (UIManager.It.GuideControl is { CurrentGuideStep: GuideStep.AboutEquipment } guide)
             guide.NextStep(GuideDelaySeconds);
     }
 }

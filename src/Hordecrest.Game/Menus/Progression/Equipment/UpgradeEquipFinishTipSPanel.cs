@@ -3,8 +3,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>The tutorial's notice that a piece of equipment has been upgraded. Only its button closes it.</summary>
 public sealed class UpgradeEquipFinishTipSPanel : PopupPanelBase
 {
-    private const int UpgradeGuideStep = 29;
-
     public required ItemSlot Slot { get; init; }
     public required Text DescT { get; init; }
     public required CurrencyButton CommitBtn { get; init; }
@@ -21,7 +19,7 @@ public sealed class UpgradeEquipFinishTipSPanel : PopupPanelBase
     private void Confirm()
     {
         Close();
-        if (UIManager.It.GuideControl is { CurrentGuideStep: UpgradeGuideStep } guide)
+        if (UIManager.It.GuideControl is { CurrentGuideStep: GuideStep.UpgradeEquipment } guide)
             guide.NextStep(0);
     }
 }

@@ -6,12 +6,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>Rolls what a chest holds, grants it and reports it.</summary>
 public static class ChestDrops
 {
-    /// <summary>The tutorial's steps that hand out a free chest and wait for its panel to close.</summary>
-    public const int LessonStartStep = 26;
-
-    /// <inheritdoc cref="LessonStartStep"/>
-    public const int LessonEndStep = 27;
-
     /// <summary>What the lessons that follow need: shards of the first equipment and of the first spell.</summary>
     private static readonly ItemData[] LessonDrops =
         [new(CurrencyType.EquipShip, 2, 1), new(CurrencyType.SpellShip, 2, 7), new(CurrencyType.EnchantmentPoint, 1)];
@@ -24,7 +18,7 @@ public static class ChestDrops
 
     public static IReadOnlyList<ItemData> Open(int kind)
     {
-        bool inLesson = UIManager.It.GuideControl.CurrentGuideStep is LessonStartStep or LessonEndStep;
+        bool inLesson = UIManager.It.GuideControl.CurrentGuideStep is GuideStep.FreeChest or GuideStep.ChestOpening;
         var rolls = ChestBoxConfig.OpenChestBox(BoxOf(kind));
         ItemData[] drops = inLesson ? LessonDrops : [.. rolls.Select(PickOwner)];
         GetAward(drops, DeltaDNAMgr.context.open_eqp_chest_return, "OpenBox" + kind.ToText());

@@ -38,7 +38,7 @@ public sealed class EquipGetTimeManager : Behaviour
     public void ChangeBtnToFree()
     {
         ShowClaimable(true);
-        if (onlyOnceFreeNoAds || UIManager.It.GuideControl.CurrentGuideStep != ChestDrops.LessonStartStep)
+        if (onlyOnceFreeNoAds || UIManager.It.GuideControl.CurrentGuideStep != GuideStep.FreeChest)
             return;
         onlyOnceFreeNoAds = true;
         AdsBtn.SetActive(false);

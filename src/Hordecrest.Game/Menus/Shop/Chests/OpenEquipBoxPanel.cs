@@ -63,7 +63,7 @@ public sealed class OpenEquipBoxPanel : PopupPanelBase
     public override void Close()
     {
         base.Close();
-        if (UIManager.It.GuideControl.CurrentGuideStep == ChestDrops.LessonEndStep)
+        if (UIManager.It.GuideControl.CurrentGuideStep == GuideStep.ChestOpening)
             UIManager.It.GuideControl.NextStep(NextLessonSeconds);
     }
 

@@ -15,10 +15,12 @@ public static class NewPlayerHelpPanelView
             image = body.Icon(Place.AcrossTop(600), null),
             nameT = body.InkLabel(Place.AcrossTop(90, 610), "", 62, color: Theme.Orange),
             descT = words.InkLabel(Place.Fill(30, 16, 30, 16), "", 44),
-            lastBtn = body.IconButton(Place.BottomLeft(190, 116), ButtonColor.Blue, Art.ArrowLeft, clicks: false).Named("LastBtn"),
-            nextBtn = body.IconButton(Place.BottomRight(190, 116), ButtonColor.Blue, Art.ArrowRight, clicks: false).Named("NextBtn"),
+            lastBtn = Arrow(Place.BottomLeft(190, 116), Art.ArrowLeft).Named("LastBtn"),
+            nextBtn = Arrow(Place.BottomRight(190, 116), Art.ArrowRight).Named("NextBtn"),
             toggleContent = body.Row(Place.Bottom(440, 116), spacing: 20),
         });
+
+        Button Arrow(Place place, string icon) => body.IconButton(place, ButtonColor.Blue, icon, clicks: false);
     }
 
     public static Toggle CreateIndicator(Transform parent, ToggleGroup group)

@@ -1,6 +1,6 @@
 namespace Hordecrest.Game.Menus;
 
-/// <summary>A hand over the next soldier to recruit. Wild teams have no direction sign, so it waits at the screen's edge.</summary>
+/// <summary>A hand over the next soldier to recruit, or towards him: wild teams have no direction sign.</summary>
 public sealed class GuideBeacon : UiBehaviour
 {
     private const float HeadHeight = 4;

@@ -6,11 +6,11 @@ public sealed class GuideHighlight : UiBehaviour
     private const float FadeSeconds = 0.2f;
 
     /// <summary>The room between a widget and its frame.</summary>
-    private const float Air = 10;
+    private const float DefaultAir = 10;
 
     private RectTransform? target;
     private Transform? aim;
-    private Padding margin;
+    private Vector2 margin;
 
     public required RectTransform rectMaskBtnContent { get; init; }
     public required CanvasGroup rectMaskBtnCG { get; init; }
@@ -30,9 +30,9 @@ public sealed class GuideHighlight : UiBehaviour
 
     /// <param name="tapped">Null only shows the widget, and lets taps through to the mask beneath.</param>
     /// <param name="pointBelow">A part of the widget to point up at; otherwise the pointer rests above the frame.</param>
-    public void Show(Behaviour? widget, Action? tapped, Behaviour? pointBelow = null, Padding offsets = default)
+    public void Show(Behaviour? widget, Action? tapped, Behaviour? pointBelow = null, float air = DefaultAir)
     {
-        (target, aim, margin) = (widget?.Transform as RectTransform, pointBelow?.Transform, offsets);
+        (target, aim, margin) = (widget?.Transform as RectTransform, pointBelow?.Transform, new Vector2(air));
         rectMaskBtnContent.Size = Vector2.Zero;
         rectMaskBtnCG.Interactable = rectMaskBtnCG.BlocksRaycasts = tapped is not null;
         rectMaskBtn.Clicked += tapped;
@@ -60,8 +60,7 @@ public sealed class GuideHighlight : UiBehaviour
             return;
 
         var box = target.ScreenRect;
-        var frame = new Rect(box.Min - new Vector2(margin.Left + Air, margin.Bottom + Air), box.Size + margin.Total + new Vector2(2 * Air))
-            .Intersect(new Rect(Vector2.Zero, Screen.Size));
+        var frame = Rect.FromMinMax(box.Min - margin, box.Max + margin).Intersect(new Rect(Vector2.Zero, Screen.Size));
         rectMaskBtnContent.Position = new Vector3(frame.Center, 0);
         rectMaskBtnContent.Size = frame.Size;
 

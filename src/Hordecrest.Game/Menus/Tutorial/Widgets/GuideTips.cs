@@ -43,8 +43,10 @@ public sealed class GuideTips : UiBehaviour
 
     public void Close() => SetActive(false);
 
-    public void AnimClose(float delayTime, float animTime) =>
-        new Sequence(this).Append(CanvasGroup.TweenAlpha(1, delayTime)).Append(CanvasGroup.TweenAlpha(0, animTime)).OnComplete(Close);
+    public void AnimClose(float delayTime, float animTime) => new Sequence(this)
+        .Append(CanvasGroup.TweenAlpha(1, delayTime))
+        .Append(CanvasGroup.TweenAlpha(0, animTime))
+        .OnComplete(Close);
 
     /// <summary>Steps up or down, by the shorter way that stays on the screen, if the bubble would cover that area.</summary>
     public void KeepClearOf(Rect area)

@@ -5,6 +5,9 @@ public static class GuideTipsView
 {
     private const int KingKey = 3400;
     private const float Footroom = 60;
+    private const float BreathSeconds = 0.9f;
+
+    private static readonly Vector3 FullBreath = new(0.99f, 1.025f, 1);
 
     /// <summary>A banner for what to do next, which stays up while the player does it.</summary>
     public static GuideTips CreatePlain(Transform parent)
@@ -24,9 +27,10 @@ public static class GuideTipsView
 
         var trim = bubble.Box(Place.Fill(), "Trim").Add(new IgnoreLayout()).Transform;
         var portrait = Place.BottomLeft(PortraitSide, PortraitSide, -18, 3).PivotAt(Anchor.Bottom);
-        trim.Icon(portrait, "guide_king", atlas: GuideArt.Atlas)
-            .Transform.TweenScale(new Vector3(0.99f, 1.025f, 1), 0.9f).Eased(Ease.InOutSine).Looped(mode: LoopMode.Yoyo).Unscaled();
-        var plate = trim.Picture(Place.TopLeft(270, 72, 318, -36), Art.ButtonFace(ButtonColor.Blue)).With(it => it.BorderScale = 0.7f);
+        var king = trim.Icon(portrait, "guide_king", atlas: GuideArt.Atlas).Transform;
+        king.TweenScale(FullBreath, BreathSeconds).Eased(Ease.InOutSine).Looped(mode: LoopMode.Yoyo).Unscaled();
+        var plate = trim.Picture(Place.TopLeft(270, 72, 318, -36), Art.ButtonFace(ButtonColor.Blue));
+        plate.BorderScale = 0.7f;
         plate.RectTransform.Label(Place.Fill(14, 4, 14, 12), KingKey, 38);
         return bubble.Add(new GuideTips
         {

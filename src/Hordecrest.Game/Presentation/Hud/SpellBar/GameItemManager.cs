@@ -5,9 +5,6 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>The spell bar: the player's spell slots, their shared cooldown, and the battle's answers to their casts.</summary>
 public sealed class GameItemManager : UiBehaviour
 {
-    /// <summary>The tutorial step that hands the player a spell, ready at once, and waits for a use for it.</summary>
-    public const int SpellLessonStep = 6;
-
     private const float PublicCoolTime = 2;
     private const float StartCoolTime = 10;
     private const int HighestMergeableQuality = 1;
@@ -51,7 +48,7 @@ public sealed class GameItemManager : UiBehaviour
             slot.Init(ItemConfig.It.GetData(items[place]).ItemData, Keys[place], slots.Count);
         }
 
-        if (UIManager.It.GuideControl.CurrentGuideStep == SpellLessonStep)
+        if (UIManager.It.GuideControl.CurrentGuideStep == GuideStep.SecondRival)
             publicCoolTimer = 0;
     }
 

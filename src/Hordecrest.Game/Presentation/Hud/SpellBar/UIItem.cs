@@ -58,7 +58,7 @@ public sealed partial class UIItem : PointerHandler
     public void SetIsCanUse(bool canuse)
     {
         var guide = UIManager.It.GuideControl;
-        if (canuse && !canUse && guide.CurrentGuideStep == GameItemManager.SpellLessonStep)
+        if (canuse && !canUse && guide.CurrentGuideStep == GuideStep.SecondRival)
             guide.NextStep(0);
         canUse = canuse;
     }
