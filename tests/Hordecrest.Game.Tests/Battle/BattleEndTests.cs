@@ -76,7 +76,9 @@ public sealed class BattleEndTests : IDisposable
             battle.RunSeconds(seconds);
             Assert.Null(Ranking);
         }
+        Assert.InRange(AddTimeUI.It.slider.Value, 0.1f, 0.3f);
         battle.RunSeconds(0.9);
+        Assert.Equal(0, AddTimeUI.It.CG.Alpha);
         Assert.NotNull(Ranking);
     }
 

@@ -78,6 +78,22 @@ public sealed class JoystickTests : IDisposable
         Assert.Equal(locking, battle.Get<TeamState>(battle.Player).IsFighting);
     }
 
+    [Fact]
+    public void ATappedRivalIsChasedUntilItsTeamEnds()
+    {
+        var rival = battle.AddRival(0, 11);
+        battle.RunSeconds(1);
+        InputSystem.Queue.Click(ScreenPoint(battle.PositionOf(battle.KingOf(rival)) + Vector3.UnitY));
+        battle.RunFrames(3);
+        Assert.Equal(rival, Joystick.TeamSelected.TeamEntity);
+        Assert.Equal(1, Orders.input.Z, 0.01f);
+
+        battle.WipeOut(rival);
+        battle.RunFrames();
+        Assert.True(Joystick.TeamSelected.TeamEntity.IsNull);
+        Assert.Equal(Vector3.Zero, Orders.input);
+    }
+
     private static Vector2 ScreenPoint(Vector3 position) => CameraFollowSystem.camera.WorldToScreenPoint(position).XY();
 
     private void DragTo(Vector2 point)

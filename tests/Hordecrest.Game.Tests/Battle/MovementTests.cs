@@ -110,6 +110,22 @@ public sealed class MovementTests : IDisposable
         Assert.InRange(Vector3.Distance(madeAt, battle.PositionOf(archer)), 0, 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APushedFighterWalksBackUntilItIsNearItsStandPointOrLosesItsTarget(bool keepsTarget)
+    {
+        var archer = PushAFightingArcher();
+        battle.Get<SoldierState>(archer).HasAttackTarget = keepsTarget;
+        battle.RunSeconds(2);
+        var stoppedAt = battle.PositionOf(archer);
+
+        battle.RunSeconds(1);
+
+        Assert.Equal(keepsTarget, Vector3.Distance(battle.Get<SoldierState>(archer).FightingStandPoint, stoppedAt) <= 1);
+        Assert.InRange(Vector3.Distance(stoppedAt, battle.PositionOf(archer)), 0, 0.05f);
+    }
+
     [Fact]
     public void ATeamOnTheMoveStartsNoFightUntilItStops()
     {
@@ -121,6 +137,22 @@ public sealed class MovementTests : IDisposable
         battle.Get<PlayerMove>(battle.Player).IsHolding = false;
         battle.RunFrames();
         Assert.True(battle.Get<TeamState>(battle.Player).IsFighting);
+    }
+
+    /// <summary>An archer with a target in reach, who has just set off back to its stand point.</summary>
+    private Entity PushAFightingArcher()
+    {
+        battle.Switch<SkillUpdateSystem>(on: false);
+        battle.AddRival(0, -4);
+        battle.Game.RunUntil(() => battle.Get<TeamState>(battle.Player).IsFighting);
+        var archer = battle.AddSoldiers(battle.Player, SoldierTypes.Archer)[0];
+        battle.Game.RunUntil(() => battle.Get<SoldierState>(archer) is { HasAttackTarget: true, GoGoGo: false });
+        battle.Switch<CanAttackCheckSystem1>(on: false);
+        battle.Switch<TeamRetreatComputeSystem>(on: false);
+
+        battle.Get<Translation>(archer).Value.X -= 2;
+        battle.Game.RunUntil(() => battle.Get<PhysicsBody>(archer).Velocity.X > 1);
+        return archer;
     }
 
     private Vector3 Slot(Entity soldier) => battle.Get<SoldierProperty>(soldier).targetPoint;

@@ -11,6 +11,8 @@ public sealed class AutoPlayController : Behaviour
 
     public int GameTime { get; init; } = 180;
 
+    public bool AutoUpgradeSoldiers { get; init; } = true;
+
     /// <summary>Leave the results by way of the reward video when one is ready.</summary>
     public bool WatchAD { get; init; }
 
@@ -36,9 +38,8 @@ public sealed class AutoPlayController : Behaviour
         UIManager.It.ToStartGame_Matching(fastMaching: false);
     }
 
-    private static IEnumerable<Wait> GoThroughMenu()
+    private static IEnumerable<Wait> UpgradeSoldiers()
     {
-        yield return Wait.Seconds(MenuStepSeconds);
         foreach (var card in UIManager.It.StartPanel.StartSoldierPanel.soldierUIs)
         {
             // Nobody is there to close the message that the gold is short.
@@ -46,8 +47,14 @@ public sealed class AutoPlayController : Behaviour
                 card.UpgradeBtnClick();
             yield return Wait.NextFrame;
         }
-
         yield return Wait.NextFrame;
+    }
+
+    private IEnumerable<Wait> GoThroughMenu()
+    {
+        yield return Wait.Seconds(MenuStepSeconds);
+        foreach (var wait in AutoUpgradeSoldiers ? UpgradeSoldiers() : [])
+            yield return wait;
         yield return Wait.Seconds(MenuStepSeconds);
         SceneManager.LoadMap(0);
         yield return Wait.Seconds(MenuStepSeconds);

@@ -29,10 +29,15 @@ internal sealed class TeamPlanner(BattleSnapshot snapshot)
             if (!stronger && roll < temperament.fleeP)
                 return (TeamAIStateType.runawayto_target, FleePoint(position, enemy.translation, temperament.flee_distance));
         }
+        return JudgeWildTeam(team, position, mind);
+    }
 
-        if (FindNearest(snapshot.wildTeamMaps, team, position, ResourceManager.It.WildCheckDistance, onlyInZone: true) is { } wild
-            && Utility.random.NextFloat() < temperament.recruitP)
-            return (TeamAIStateType.moveto_recruit, snapshot.wildTeamMaps[wild].translation);
+    private (TeamAIStateType State, Vector3 Target) JudgeWildTeam(Entity team, Vector3 position, in TeamAIState mind)
+    {
+        ref readonly var temperament = ref mind.iArg;
+        int? nearest = FindNearest(snapshot.wildTeamMaps, team, position, ResourceManager.It.WildCheckDistance, onlyInZone: true);
+        if (nearest is { } row && Utility.random.NextFloat() < temperament.recruitP)
+            return (TeamAIStateType.moveto_recruit, snapshot.wildTeamMaps[row].translation);
         if (Utility.random.NextFloat() < temperament.moveP)
             return (TeamAIStateType.moveto_target, SafePoint(position, RandomZonePoint() - position, temperament.move_distance));
         return (TeamAIStateType.none, mind.targetPos);

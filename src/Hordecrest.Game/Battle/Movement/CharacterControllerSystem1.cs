@@ -4,6 +4,8 @@ namespace Hordecrest.Game.Battle;
 public sealed class CharacterControllerSystem1(BattleWorld battle) : BattleSystem(battle)
 {
     private const int LargeBattleSoldiers = 300;
+    private const int SmallBattleSlices = 2;
+    private const int LargeBattleSlices = 3;
     private const float FlyingHeight = 2.5f;
 
     private readonly Query soldiers = battle.Entities.Query<Soldier, SoldierState, PhysicsBody>();
@@ -11,9 +13,11 @@ public sealed class CharacterControllerSystem1(BattleWorld battle) : BattleSyste
 
     protected override bool HasWork => soldiers.Any;
 
+    private int DivideValue => soldiers.Count >= LargeBattleSoldiers ? LargeBattleSlices : SmallBattleSlices;
+
     protected override void OnUpdate()
     {
-        int slices = soldiers.Count >= LargeBattleSoldiers ? 3 : 2;
+        int slices = DivideValue;
         whoCanDetect = whoCanDetect + 1 >= slices ? 0 : whoCanDetect + 1;
 
         foreach (var soldier in soldiers)

@@ -20,10 +20,7 @@ public sealed partial class Joystick
     private const float TeamMarkerFade = 0.3f;
 
     private bool locksOn;
-    private Selection selection;
     private TeamINFO team;
-    private Entity soldier;
-    private Vector3 groundPoint;
     private bool isClosingIn;
 
     private enum Selection
@@ -34,12 +31,21 @@ public sealed partial class Joystick
         EnemyTeam,
     }
 
+    /// <summary>A chased team is approached to this share of the alert range.</summary>
+    private static float DistanceComputeArg1 => WildDifficultyConfig.Value(TuningId.ChaseStopFraction);
+
+    private Selection SelectedLayer { get; set; }
+
+    private Entity SoldierSelected { get; set; }
+
+    private Vector3 TapOnEnvironmentPosition { get; set; }
+
     public void ClearSelected()
     {
-        selection = Selection.None;
+        SelectedLayer = Selection.None;
         team = default;
-        soldier = Entity.Null;
-        marker.Hide();
+        SoldierSelected = Entity.Null;
+        FocusUI.Hide();
     }
 
     private void Tapped(TapGesture tap)
@@ -57,9 +63,9 @@ public sealed partial class Joystick
 
         List<int> near = [];
         if (physics.CastRay(ray.Origin, rayEnd, others, out var hit))
-            SelectSoldier(hit.Entity);
+            SoldierFind(hit.Entity);
         else if (physics.OverlapAabb(Aabb.Around(ground, TapReach), others, near))
-            SelectSoldier(physics.Bodies[near[0]].Entity);
+            SoldierFind(physics.Bodies[near[0]].Entity);
         else
             SelectGround(ground);
     }
@@ -67,27 +73,27 @@ public sealed partial class Joystick
     private void SelectGround(Vector3 point)
     {
         var limit = MapSystem.GetMapINFO().MapInitSize.Extents;
-        groundPoint = Vector3.Clamp(point, -limit, limit);
-        selection = Selection.Ground;
-        marker.Show(FocusMarker.GroundColor);
+        TapOnEnvironmentPosition = Vector3.Clamp(point, -limit, limit);
+        SelectedLayer = Selection.Ground;
+        FocusUI.Show(FocusMarker.EnvironColor);
     }
 
-    private void SelectSoldier(Entity picked)
+    private void SoldierFind(Entity picked)
     {
         if (!Entities.TryGet(picked, out Soldier member) || !Entities.TryGet(member.team, out TeamProperty property))
         {
             ClearSelected();
             return;
         }
-        soldier = picked;
+        SoldierSelected = picked;
         SelectTeam(member.team, property);
     }
 
     private void SelectTeam(Entity entity, in TeamProperty property)
     {
         team = new TeamINFO(entity, property);
-        selection = property.type == TeamType.Wild ? Selection.WildSoldier : Selection.EnemyTeam;
-        marker.Show(property.type == TeamType.Wild ? FocusMarker.WildColor : GetTeamColor(property.Index));
+        SelectedLayer = property.type == TeamType.Wild ? Selection.WildSoldier : Selection.EnemyTeam;
+        FocusUI.Show(property.type == TeamType.Wild ? FocusMarker.WildSoliderColor : GetTeamColor(property.Index));
     }
 
     private static Color GetTeamColor(int teamIndex)
@@ -97,7 +103,7 @@ public sealed partial class Joystick
     }
 
     /// <summary>Locks on to the nearest living team in view whose alert circle touches the player's.</summary>
-    private void LockNearestTeam(in TeamMap mine)
+    private void FindNearestTeam(in TeamMap mine)
     {
         TeamINFO nearest = default;
         float nearestDistance = float.MaxValue;
@@ -124,7 +130,7 @@ public sealed partial class Joystick
         var position = Entities.Get<Translation>(MyTeam).Value;
         float alertRange = Entities.Get<TeamState>(MyTeam).AlertRange;
         bool teamLives = Entities.TryGet(team.TeamEntity, out TeamState target) && !target.DieSign;
-        bool stillThere = selection switch
+        bool stillThere = SelectedLayer switch
         {
             Selection.Ground => WalkToGroundPoint(position),
             Selection.WildSoldier => teamLives && ApproachWildSoldier(position, alertRange),
@@ -133,27 +139,27 @@ public sealed partial class Joystick
         if (stillThere)
             return;
 
-        direction = Vector2.Zero;
+        Direction = Vector2.Zero;
         ClearSelected();
     }
 
     private bool WalkToGroundPoint(Vector3 position)
     {
-        var way = (groundPoint - position).XZ();
-        direction = way.Normalized();
-        marker.Place(groundPoint, scale: 1);
+        var way = (TapOnEnvironmentPosition - position).XZ();
+        Direction = way.Normalized();
+        FocusUI.Place(TapOnEnvironmentPosition, scale: 1);
         return way.Length() > GroundArrivalDistance;
     }
 
     private bool ApproachWildSoldier(Vector3 position, float alertRange)
     {
-        if (!Entities.Has<WaitRecruitSoldier>(soldier))
+        if (!Entities.Has<WaitRecruitSoldier>(SoldierSelected))
             return false;
 
-        var target = Entities.Get<Translation>(soldier).Value;
+        var target = Entities.Get<Translation>(SoldierSelected).Value;
         var way = target - position;
-        direction = way.Length() >= WildStopFraction * alertRange ? way.Normalized().XZ() : Vector2.Zero;
-        marker.Place(target, scale: 1);
+        Direction = way.Length() >= WildStopFraction * alertRange ? way.Normalized().XZ() : Vector2.Zero;
+        FocusUI.Place(target, scale: 1);
         return true;
     }
 
@@ -164,14 +170,14 @@ public sealed partial class Joystick
             return false;
 
         var way = target.position - position;
-        if (way.Length() < alertRange * WildDifficultyConfig.Value(TuningId.ChaseStopFraction))
+        if (way.Length() < alertRange * DistanceComputeArg1)
             isClosingIn = false;
         else if (way.Length() > alertRange * AIMoveInput.ChaseResumeFraction)
             isClosingIn = true;
 
-        if (!isDragging)
-            direction = isClosingIn ? way.Normalized().XZ() : Vector2.Zero;
-        marker.Place(target.position, MarkerScalePerAlertRange * target.AlertRange);
+        if (!IsJoyStickShow)
+            Direction = isClosingIn ? way.Normalized().XZ() : Vector2.Zero;
+        FocusUI.Place(target.position, MarkerScalePerAlertRange * target.AlertRange);
         return true;
     }
 }

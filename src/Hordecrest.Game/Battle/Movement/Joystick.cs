@@ -15,9 +15,6 @@ public sealed partial class Joystick : Behaviour
     private const float MaxTimeWeight = 5;
 
     private readonly JoystickView view = new();
-    private readonly FocusMarker marker = FocusMarker.Create();
-    private Vector2 direction;
-    private bool isDragging;
     private float panTime;
 
     /// <summary>Whether the nearest enemy team in view is locked on to without a tap.</summary>
@@ -28,7 +25,14 @@ public sealed partial class Joystick : Behaviour
     public static TeamINFO TeamSelected => It.team;
 
     /// <summary>The player keeps the joystick near its centre, which halts the team without starting a fight.</summary>
-    public static bool IsHolding => It.isDragging && It.direction.Length() <= HoldDeflection && It.panTime > RevealSeconds;
+    public static bool IsHolding => It.IsJoyStickShow && It.Direction.Length() <= HoldDeflection && It.panTime > RevealSeconds;
+
+    private FocusMarker FocusUI { get; } = FocusMarker.Create();
+
+    private Vector2 Direction { get; set; }
+
+    /// <summary>A drag is under way, though the joystick may not have appeared yet.</summary>
+    private bool IsJoyStickShow { get; set; }
 
     private static EntityWorld Entities => BattleWorld.It.Entities;
 
@@ -37,7 +41,7 @@ public sealed partial class Joystick : Behaviour
     private static bool InBattle => ResourceManager.CurrentState == ResourceManager.GameState.GameStart;
 
     /// <summary>The move input on the ground, world x and z, of length 0 to 1.</summary>
-    public static Vector2 GetJoystickValue() => It.direction;
+    public static Vector2 GetJoystickValue() => It.Direction;
 
     protected override void OnCreate()
     {
@@ -61,27 +65,27 @@ public sealed partial class Joystick : Behaviour
                 ClearSelected();
                 return;
             }
-            if (InBattle && !mine.entity.IsNull && (isDragging || selection == Selection.None))
-                LockNearestTeam(mine);
+            if (InBattle && !mine.entity.IsNull && (IsJoyStickShow || SelectedLayer == Selection.None))
+                FindNearestTeam(mine);
         }
 
-        if (selection != Selection.None)
+        if (SelectedLayer != Selection.None)
             FollowSelection();
         if (!AutoPlayController.AutoPlay)
             SetMoveComponent();
     }
 
     /// <summary>Lays a screen deflection on the ground as the camera sees it.</summary>
-    private static Vector2 ToGround(Vector2 deflection)
+    private void SetDirection(Vector2 deflection)
     {
         float yaw = Mathx.Angle(Vector3.UnitX, CameraFollowSystem.camera.Transform.Rotation.Right());
-        return Vector2.Transform(deflection, Matrix3x2.CreateRotation(-yaw * Mathx.Deg2Rad));
+        Direction = Vector2.Transform(deflection, Matrix3x2.CreateRotation(-yaw * Mathx.Deg2Rad));
     }
 
     private void SetMoveComponent()
     {
         ref var move = ref Entities.Get<PlayerMove>(MyTeam);
-        move.input = new Vector3(direction.X, 0, direction.Y);
+        move.input = new Vector3(Direction.X, 0, Direction.Y);
         move.IsHolding = IsHolding;
     }
 
@@ -100,17 +104,17 @@ public sealed partial class Joystick : Behaviour
             EndDrag();
             return;
         }
-        if (!isDragging)
+        if (!IsJoyStickShow)
         {
             ClearSelected();
-            isDragging = true;
+            IsJoyStickShow = true;
         }
         if (pan.State != GestureState.Executing)
             return;
 
         var deflection = pan.Distance / JoystickView.Radius;
         panTime += Time.UnscaledDelta * Math.Clamp(TimeWeightPerDeflection * deflection.Length(), 1, MaxTimeWeight);
-        direction = ToGround(deflection.ClampLength(1));
+        SetDirection(deflection.ClampLength(1));
         if (panTime > RevealSeconds)
             view.Show(pan.Start, deflection.ClampLength(1), withArrow: !IsHolding);
         else
@@ -119,9 +123,9 @@ public sealed partial class Joystick : Behaviour
 
     private void EndDrag()
     {
-        isDragging = false;
+        IsJoyStickShow = false;
         panTime = 0;
-        direction = Vector2.Zero;
+        Direction = Vector2.Zero;
         view.Hide();
     }
 

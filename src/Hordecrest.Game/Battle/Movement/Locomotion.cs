@@ -79,13 +79,19 @@ internal readonly ref struct Locomotion(EntityRow soldier, float dt)
             state.HandBrake = true;
             state.GoGoGo = false;
             state.FightingStandPoint = position;
-            if (heightIsHeld)
-                state.CurrentLinearVelocity = Vector3.Zero;
         }
 
         var back = state.FightingStandPoint - position;
         if (standGround && back.Length() > StandTolerance)
+        {
             state.CurrentLinearVelocity = back.Normalized() * Math.Min(back.Length(), property.moveSpeed);
+        }
+        else if (heightIsHeld && state.CurrentLinearVelocity.XZ() != Vector2.Zero)
+        {
+            // The way back is over, or its reason gone; without a stop the soldier would glide on.
+            state.HandBrake = true;
+            state.CurrentLinearVelocity = Vector3.Zero;
+        }
         if (heightIsHeld)
             state.CurrentLinearVelocity.Y = IsGrounded ? GroundedPress : 0;
     }

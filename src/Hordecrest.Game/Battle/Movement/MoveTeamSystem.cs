@@ -17,14 +17,11 @@ public sealed class MoveTeamSystem(BattleWorld battle) : BattleSystem(battle)
 
     protected override void OnUpdate()
     {
-        float fullSlowdownCount = WildDifficultyConfig.Value(TuningId.FullSlowdownSoldierCount);
-        float fullSlowdown = WildDifficultyConfig.Value(TuningId.FullSlowdownFraction);
         foreach (var team in teams)
         {
             ref var move = ref team.Get<PlayerMove>();
             ref var state = ref team.Get<TeamState>();
-            float size = Mathx.InverseLerp(0, fullSlowdownCount, team.Get<TeamData>().SoldierCount);
-            move.LoseSpeedRatio = MathF.Log2(1 + size) * fullSlowdown;
+            move.LoseSpeedRatio = CalcTeamLoseSpeedRatio(team.Get<TeamData>().SoldierCount);
 
             state.IsMove = move.IsHolding || move.input != Vector3.Zero;
             if (move.IsHolding)
@@ -34,6 +31,12 @@ public sealed class MoveTeamSystem(BattleWorld battle) : BattleSystem(battle)
             else if (state.IsFighting)
                 DriftIntoArmy(team, state.Direction);
         }
+    }
+
+    private static float CalcTeamLoseSpeedRatio(int soldierCount)
+    {
+        float size = Mathx.InverseLerp(0, WildDifficultyConfig.Value(TuningId.FullSlowdownSoldierCount), soldierCount);
+        return MathF.Log2(1 + size) * WildDifficultyConfig.Value(TuningId.FullSlowdownFraction);
     }
 
     /// <summary>The anchor steps the wanted way at once; only its facing lags.</summary>

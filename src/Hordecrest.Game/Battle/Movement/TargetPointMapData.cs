@@ -4,40 +4,50 @@ namespace Hordecrest.Game.Battle;
 public sealed class TargetPointMapData
 {
     /// <summary>The outline from left to right: level runs, joined by steps whose two points share their x.</summary>
-    private readonly List<Vector2> outline = [];
+    private readonly List<Vector2> yfloat2s = [];
 
     private readonly List<Vector2> runStarts = [];
 
     public void Start(float left, float right, float floor)
     {
-        outline.Clear();
-        outline.Add(new Vector2(left, floor));
-        outline.Add(new Vector2(right, floor));
+        yfloat2s.Clear();
+        yfloat2s.Add(new Vector2(left, floor));
+        yfloat2s.Add(new Vector2(right, floor));
     }
 
     public bool Place(float side, out Vector2 center)
     {
-        SortRunsByHeight();
-        foreach (var corner in runStarts)
+        center = default;
+        if (!CanPlace(side, out int corner))
+            return false;
+
+        center = yfloat2s[corner] + new Vector2(side / 2);
+        RectAppentYFloat2s(corner, side);
+        Tidy();
+        return true;
+    }
+
+    private bool CanPlace(float side, out int corner)
+    {
+        foreach (var start in SortMinY())
         {
-            if (!IsOnOrAboveOutline(corner with { X = corner.X + side }))
+            if (!PointCanPlace(start with { X = start.X + side }))
                 continue;
-            Raise(outline.IndexOf(corner), side);
-            Tidy();
-            center = corner + new Vector2(side / 2);
+            corner = yfloat2s.IndexOf(start);
             return true;
         }
-        center = default;
+        corner = 0;
         return false;
     }
 
-    private void SortRunsByHeight()
+    /// <summary>The left ends of the level runs, lowest first.</summary>
+    private List<Vector2> SortMinY()
     {
         runStarts.Clear();
-        for (int i = 0; i + 1 < outline.Count; i++)
+        for (int i = 0; i + 1 < yfloat2s.Count; i++)
         {
-            if (outline[i].Y == outline[i + 1].Y)
-                runStarts.Add(outline[i]);
+            if (yfloat2s[i].Y == yfloat2s[i + 1].Y)
+                runStarts.Add(yfloat2s[i]);
         }
 
         // The way this sort breaks ties decides who stands where, so it is spelled out.
@@ -49,39 +59,41 @@ public sealed class TargetPointMapData
                     (runStarts[i], runStarts[later]) = (runStarts[later], runStarts[i]);
             }
         }
+        return runStarts;
     }
 
-    private bool IsOnOrAboveOutline(Vector2 point)
+    private bool PointCanPlace(Vector2 point)
     {
-        for (int i = 0; i + 1 < outline.Count; i++)
+        for (int i = 0; i + 1 < yfloat2s.Count; i++)
         {
-            if (outline[i].X <= point.X && point.X <= outline[i + 1].X)
-                return point.Y >= outline[i].Y;
+            if (yfloat2s[i].X <= point.X && point.X <= yfloat2s[i + 1].X)
+                return point.Y >= yfloat2s[i].Y;
         }
         return false;
     }
 
-    private void Raise(int corner, float side)
+    /// <summary>Lifts the outline over a square that stands on one of its points.</summary>
+    private void RectAppentYFloat2s(int corner, float side)
     {
-        float floor = outline[corner].Y;
-        var topRight = outline[corner] + new Vector2(side);
-        outline[corner] = outline[corner] with { Y = topRight.Y };
+        float floor = yfloat2s[corner].Y;
+        var topRight = yfloat2s[corner] + new Vector2(side);
+        yfloat2s[corner] = yfloat2s[corner] with { Y = topRight.Y };
 
-        float runEnd = outline[corner + 1].X;
+        float runEnd = yfloat2s[corner + 1].X;
         if (runEnd == topRight.X)
         {
-            outline[corner + 1] = topRight;
+            yfloat2s[corner + 1] = topRight;
         }
         else if (runEnd > topRight.X)
         {
-            outline.Insert(corner + 1, topRight);
-            outline.Insert(corner + 2, topRight with { Y = floor });
+            yfloat2s.Insert(corner + 1, topRight);
+            yfloat2s.Insert(corner + 2, topRight with { Y = floor });
         }
-        else if (corner + 2 < outline.Count)
+        else if (corner + 2 < yfloat2s.Count)
         {
-            float heightBeyond = RemoveStepsUnder(corner + 3, topRight.X) ?? outline[corner + 2].Y;
-            outline[corner + 1] = topRight;
-            outline[corner + 2] = topRight with { Y = heightBeyond };
+            float heightBeyond = RemoveStepsUnder(corner + 3, topRight.X) ?? yfloat2s[corner + 2].Y;
+            yfloat2s[corner + 1] = topRight;
+            yfloat2s[corner + 2] = topRight with { Y = heightBeyond };
         }
     }
 
@@ -89,24 +101,24 @@ public sealed class TargetPointMapData
     private float? RemoveStepsUnder(int first, float x)
     {
         float? heightBeyond = null;
-        for (int i = outline.Count - 1; i >= first; i--)
+        for (int i = yfloat2s.Count - 1; i >= first; i--)
         {
-            if (outline[i].X > x)
+            if (yfloat2s[i].X > x)
                 continue;
-            outline.RemoveAt(i);
-            if (i < outline.Count)
-                heightBeyond ??= outline[i].Y;
+            yfloat2s.RemoveAt(i);
+            if (i < yfloat2s.Count)
+                heightBeyond ??= yfloat2s[i].Y;
         }
         return heightBeyond;
     }
 
     private void Tidy()
     {
-        for (int i = outline.Count - 1; i >= 1; i--)
+        for (int i = yfloat2s.Count - 1; i >= 1; i--)
         {
-            bool insideRun = i + 1 < outline.Count && outline[i].Y == outline[i - 1].Y && outline[i].Y == outline[i + 1].Y;
-            if (insideRun || outline[i] == outline[i - 1])
-                outline.RemoveAt(i);
+            bool insideRun = i + 1 < yfloat2s.Count && yfloat2s[i].Y == yfloat2s[i - 1].Y && yfloat2s[i].Y == yfloat2s[i + 1].Y;
+            if (insideRun || yfloat2s[i] == yfloat2s[i - 1])
+                yfloat2s.RemoveAt(i);
         }
     }
 }

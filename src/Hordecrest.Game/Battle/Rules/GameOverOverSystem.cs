@@ -6,14 +6,13 @@ public sealed class GameOverOverSystem : BattleSystem
     /// <summary>The seconds of peace that end an overtime.</summary>
     private const float AddTimeAmount = 3;
 
-    private readonly Query teams;
     private Progress progress = new();
     private bool running;
 
     public GameOverOverSystem(BattleWorld battle) : base(battle)
     {
         Hosted<GameOverOverSystem>.Value = this;
-        teams = Entities.Query<Team, TeamAIState>();
+        TeamGroup = Entities.Query<Team, TeamAIState>();
     }
 
     /// <summary>Setting it ends a normal battle in the next pass.</summary>
@@ -28,13 +27,16 @@ public sealed class GameOverOverSystem : BattleSystem
     /// <summary>The end list, best first, from the end of the battle until the world is cleared.</summary>
     public static IReadOnlyList<Data>? Ranking => Current.Ranking;
 
+    protected override bool HasWork => TeamGroup.Any;
+
     private static Progress Current => Hosted<GameOverOverSystem>.Value.progress;
+
+    /// <summary>The player's and the rival teams, ended ones included.</summary>
+    private Query TeamGroup { get; }
 
     public static void Reset() => Hosted<GameOverOverSystem>.Value.progress = new Progress();
 
     public override void OnWorldCleared() => running = false;
-
-    protected override bool HasWork => teams.Any;
 
     protected override void OnUpdate()
     {
@@ -44,48 +46,55 @@ public sealed class GameOverOverSystem : BattleSystem
         if (GamePanel.gameType != GamePanel.GameType.Normal)
             return;
 
-        var myTeam = CreateTeamSystem.Self.MyTeam;
-        Entities.TryGet(myTeam, out TeamState mine);
         progress.Clock += Time.Delta;
+        ApplyEndRules();
+        if (progress.GameOver && !progress.HasCupute)
+            ShowResults();
+    }
+
+    private void ApplyEndRules()
+    {
+        bool playerExists = Entities.TryGet(CreateTeamSystem.Self.MyTeam, out TeamState mine);
         progress.GameOver |= mine.DieSign;
         if (progress.GameOver)
             AddTimeUI.It.SetProgress(0);
         else if (progress.Clock >= ResourceManager.It.GameTime)
-            RunOvertime(mine.IsAnyEnemyInAlertArea);
+            RunOvertime(playerExists, mine.IsAnyEnemyInAlertArea);
 
         int teamsLeft = CreateTeamSystem.Self.CurrentTeamCount = CountLivingTeams();
-        progress.GameOver |= progress.OvertimeLeft <= 0 || teamsLeft == 1;
-        if (!progress.GameOver || progress.Ranking != null)
-            return;
+        progress.GameOver |= progress.AddTimeCounting <= 0 || teamsLeft == 1;
+    }
 
+    private void ShowResults()
+    {
         progress.Ranking = RankTeams();
         ParticleEffectSystem.SetGameState(0);
-        UIManager.It.EndPanel.Show(progress.Ranking, myTeam, progress.Clock);
+        UIManager.It.EndPanel.Show(progress.Ranking, CreateTeamSystem.Self.MyTeam, progress.Clock);
     }
 
     /// <summary>Time does not run out on a player who is in a fight: the count pauses while an enemy is near.</summary>
-    private void RunOvertime(bool enemyNear)
+    private void RunOvertime(bool playerExists, bool enemyNear)
     {
-        if (progress.InOvertime)
+        if (progress.ShouldAddTime && playerExists)
         {
-            AddTimeUI.It.SetProgress(progress.OvertimeLeft / AddTimeAmount);
+            AddTimeUI.It.SetProgress(progress.AddTimeCounting / AddTimeAmount);
             if (!enemyNear)
-                progress.OvertimeLeft -= Time.Delta;
+                progress.AddTimeCounting -= Time.Delta;
         }
         else if (enemyNear)
         {
-            progress.InOvertime = true;
+            progress.ShouldAddTime = true;
         }
         else
         {
-            progress.OvertimeLeft = 0;
+            progress.AddTimeCounting = 0;
         }
     }
 
     private int CountLivingTeams()
     {
         int count = 0;
-        foreach (var team in teams)
+        foreach (var team in TeamGroup)
             count += team.Get<TeamState>().DieSign ? 0 : 1;
         return count;
     }
@@ -94,7 +103,7 @@ public sealed class GameOverOverSystem : BattleSystem
     private List<Data> RankTeams()
     {
         var rows = new List<Data>();
-        foreach (var team in teams)
+        foreach (var team in TeamGroup)
         {
             var property = team.Get<TeamProperty>();
             rows.Add(new Data(team.Entity, property.level, property.Index, team.Get<TeamData>()));
@@ -112,8 +121,15 @@ public sealed class GameOverOverSystem : BattleSystem
         public float Clock;
         public bool GameOver;
         public bool HasFirstBlood;
-        public bool InOvertime;
-        public float OvertimeLeft = AddTimeAmount;
         public List<Data>? Ranking;
+
+        /// <summary>The overtime is running.</summary>
+        public bool ShouldAddTime;
+
+        /// <summary>Seconds of overtime left.</summary>
+        public float AddTimeCounting = AddTimeAmount;
+
+        /// <summary>The end list has been handed on.</summary>
+        public bool HasCupute => Ranking is not null;
     }
 }

@@ -16,11 +16,12 @@ public sealed class ReBirthTeamSystem(BattleWorld battle) : BattleSystem(battle)
             if (!state.DieSign || !UtinityLogic.PointInMap(state.position, map))
                 continue;
 
-            ref var data = ref team.Get<TeamData>();
+            ref readonly var data = ref team.Get<TeamData>();
             if (data.RebirthTimer > data.RebirthTime)
                 due.Add(team.Entity);
             else
-                data.RebirthTimer += Time.Delta;
+                Commands.Create(
+                    new TeamDataChange { Target = team.Entity, data = { RebirthTimer = Time.Delta }, ChangeTeamData = true });
         }
 
         foreach (var team in due)

@@ -34,6 +34,15 @@ public sealed class RecruitTeamSystem(BattleWorld battle) : BattleSystem(battle)
         AudioController.PlayGameSFX(AudioController.GameSFXType.recruitWildSoldiers);
     }
 
+    /// <summary>The wild team stays behind, empty, to respawn.</summary>
+    private static void Disband(ref TeamState state, ref TeamData data)
+    {
+        state.DieSign = true;
+        data.SoldierCount = 0;
+        data.SoldierTypeCount = data.SoldierLineIndexCount = default;
+        data.RebirthTimer = data.stateTimer = 0;
+    }
+
     private void Court(EntityRow wild)
     {
         ref var state = ref wild.Get<TeamState>();
@@ -60,10 +69,7 @@ public sealed class RecruitTeamSystem(BattleWorld battle) : BattleSystem(battle)
         }
         else if ((data.stateTimer += Time.Delta) > data.stateTime)
         {
-            data = data with { SoldierCount = 0, SoldierTypeCount = default, SoldierLineIndexCount = default };
-            data.RebirthTimer = 0;
-            data.stateTimer = 0;
-            state.DieSign = true;
+            Disband(ref state, ref data);
             HandOver(wild.Entity, suitor);
         }
     }

@@ -37,17 +37,21 @@ public sealed class SynthesisTeamSystem(BattleWorld battle) : BattleSystem(battl
             return;
 
         for (int type = SoldierTypes.Infantry; type <= SoldierTypes.Brute; type++)
+            SynthesisHelp1(team, type, quality);
+    }
+
+    /// <summary>Pairs off the team's soldiers of one type and quality; an odd one stays as it is.</summary>
+    private void SynthesisHelp1(in TeamMap team, int type, int quality)
+    {
+        int? unpaired = null;
+        foreach (int row in Snapshot.soldierMaps.RowsOf(team.entity))
         {
-            int? unpaired = null;
-            foreach (int row in Snapshot.soldierMaps.RowsOf(entity))
-            {
-                ref readonly var soldier = ref Snapshot.soldierMaps[row];
-                if (soldier.soldier.type != type || soldier.property.quality != quality)
-                    continue;
-                if (unpaired is { } partner)
-                    Merge(team, Snapshot.soldierMaps[partner], soldier);
-                unpaired = unpaired is null ? row : null;
-            }
+            ref readonly var soldier = ref Snapshot.soldierMaps[row];
+            if (soldier.soldier.type != type || soldier.property.quality != quality)
+                continue;
+            if (unpaired is { } partner)
+                Merge(team, Snapshot.soldierMaps[partner], soldier);
+            unpaired = unpaired is null ? row : null;
         }
     }
 

@@ -9,8 +9,6 @@ public sealed class AllEnchantmentManager
     /// <summary>Keys up to this are properties of a soldier; the rest are <see cref="TeamPropChangeType"/>.</summary>
     private const int LastSoldierKey = 100;
 
-    private readonly Dictionary<Entity, EnchantmentTable> allDatas = [];
-
     /// <summary>What an enchantment can change about a whole team, or about the player's earnings.</summary>
     public enum TeamPropChangeType
     {
@@ -26,6 +24,8 @@ public sealed class AllEnchantmentManager
 
     /// <summary>The player's own totals, kept current outside battles too.</summary>
     public EnchantmentTable LocalEnchantmentData { get; private set; } = [];
+
+    private Dictionary<Entity, EnchantmentTable> AllDatas { get; } = [];
 
     /// <summary>The totals of the opened cells. The first cell of a property decides its sign and kind.</summary>
     public static EnchantmentTable Compute(IReadOnlyList<bool> cells)
@@ -62,14 +62,14 @@ public sealed class AllEnchantmentManager
     }
 
     /// <summary>Forgets the teams of the last battle.</summary>
-    public void Reset() => allDatas.Clear();
+    public void Reset() => AllDatas.Clear();
 
-    public void Add(Entity team, IReadOnlyList<bool> cells) => allDatas[team] = Compute(cells);
+    public void Add(Entity team, IReadOnlyList<bool> cells) => AllDatas[team] = Compute(cells);
 
     /// <summary>Registers a rival, which has one level for each row of the enchantment table.</summary>
     public void Add(Entity team, IReadOnlyList<int> levels)
     {
-        var table = allDatas[team] = [];
+        var table = AllDatas[team] = [];
         for (int i = 0; i < levels.Count; i++)
         {
             var row = EnchantmentDataConfig.It.GetDataByIndex(i);
@@ -80,7 +80,7 @@ public sealed class AllEnchantmentManager
 
     public void ComputeTeamProp(Entity team, ref TeamData data)
     {
-        if (!allDatas.TryGetValue(team, out var table))
+        if (!AllDatas.TryGetValue(team, out var table))
             return;
         data.RecruitRangePer += SignedValue(table, TeamPropChangeType.RecruitRange_Per);
         data.RecruitTimeChangeValue += SignedValue(table, TeamPropChangeType.RecruitTime_Fix);
@@ -91,7 +91,7 @@ public sealed class AllEnchantmentManager
 
     public void ComputeSoldierProp(Entity team, ref SoldierProperty property, ref SoldierBattleProperty stats)
     {
-        if (allDatas.TryGetValue(team, out var table))
+        if (AllDatas.TryGetValue(team, out var table))
             ComputeSoldierProp(table, ref property, ref stats);
     }
 

@@ -75,7 +75,9 @@ public sealed partial class CreateTeamSystem
 
     private static int SoldierLevel(in TeamProperty team, int type, int shift) => team.type == TeamType.Player
         ? GameInit.It.GetSoldierLevel(type)
-        : shift + (AIArgConfig.It.GetData(team.aiIndex)?.SoldierLevel(type) ?? 1);
+        : shift + getAiSoldierLevel(team.aiIndex, type);
+
+    private static int getAiSoldierLevel(int aiIndex, int type) => AIArgConfig.It.GetData(aiIndex)?.SoldierLevel(type) ?? 1;
 
     private void NotifyTeamSoldierCount(int type, in SoldierProperty property, Entity team) =>
         Commands.Create(TeamDataChange.Soldiers(team, type, property.LineIndexInTeam, count: 1));

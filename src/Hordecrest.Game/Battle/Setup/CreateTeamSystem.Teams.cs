@@ -107,26 +107,20 @@ public sealed partial class CreateTeamSystem
         if (property.type != TeamType.Wild)
             Outfit(team, property);
 
-        newTeams.Add(team);
+        delayTeamPointChangeInputs.Add(team);
         ShowTeam(team, property, isGuide);
         return team;
     }
 
     private void Outfit(Entity team, in TeamProperty property)
     {
+        ref readonly var rank = ref LevelConfig.It.GetData(property.level);
+        Entities.Add(team, TeamLoadout.TeamSpellInit(property.type));
+        Entities.Add(team, TeamLoadout.TeamEquipmentInit(property.type, rank));
         if (property.type == TeamType.Player)
-        {
-            Entities.Add(team, TeamLoadout.PlayerSpells());
-            Entities.Add(team, TeamLoadout.PlayerEquipment());
             Enchantments.Add(team, GameInit.It.EnchantmentStateDatas);
-        }
         else
-        {
-            ref readonly var rank = ref LevelConfig.It.GetData(property.level);
-            Entities.Add(team, TeamLoadout.RivalSpells(LevelConfig.It.GetData(GameInit.It.playerLevel)));
-            Entities.Add(team, new TeamEquipData { EquipLevels = rank.equipLevelData });
             Enchantments.Add(team, TeamLoadout.RivalEnchantmentLevels(rank));
-        }
         Enchantments.ComputeTeamProp(team, ref Entities.Get<TeamData>(team));
     }
 
@@ -151,7 +145,7 @@ public sealed partial class CreateTeamSystem
     private void CreateKingSoldier(Entity team, int level, Vector3 position)
     {
         var king = CreateSoldier(team, SoldierTypes.King, level, position, Quaternion.Identity, quality: 0);
-        teamKingMap[team] = king;
+        TeamKingMap[team] = king;
         Commands.Add(king, new KingComponent());
     }
 

@@ -42,20 +42,20 @@ public sealed partial class CreateTeamSystem
             Entities.Destroy(team);
             return;
         }
-        if (WildConfig.It.GetData(cell.ConfigId) is not { } kind || !TryFindSpawnPoint(cell, out var point))
+        if (WildConfig.It.GetData(cell.ConfigId) is not { } kind || !GetRandomEmptyPosForSpawnWildTeam(cell, out var point))
             return;
 
         Entities.Get<Translation>(team).Value = point;
         Entities.Get<TeamState>(team) = new TeamState { position = point, Direction = StartDirection };
         CreateWildSoldiers(team, kind, point);
-        newTeams.Add(team);
+        delayTeamPointChangeInputs.Add(team);
     }
 
     private void FillCell(in WildTeam cell, WildConfig.WildConfiger kind)
     {
         for (int spawn = 0; spawn < kind.SpawnCount; spawn++)
         {
-            if (!TryFindSpawnPoint(cell, out var point))
+            if (!GetRandomEmptyPosForSpawnWildTeam(cell, out var point))
             {
                 Log.Info("找不到可以生成WildTeam的位置，跳过");
                 continue;
@@ -74,7 +74,7 @@ public sealed partial class CreateTeamSystem
             CreateSoldier(team, troop.SoldierType, WildLevel, point, Quaternion.Identity, quality: 0);
     }
 
-    private bool TryFindSpawnPoint(in WildTeam cell, out Vector3 point)
+    private bool GetRandomEmptyPosForSpawnWildTeam(in WildTeam cell, out Vector3 point)
     {
         var map = MapSystem.GetMapINFO();
         var limit = map.MapInitSize.Extents - new Vector3(WildEdgeMargin);

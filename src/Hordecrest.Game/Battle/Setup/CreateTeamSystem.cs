@@ -8,11 +8,10 @@ public sealed partial class CreateTeamSystem : BattleSystem
 
     private static readonly Vector3 StartDirection = -Vector3.UnitZ;
 
-    private readonly Dictionary<Entity, Entity> teamKingMap = [];
     private readonly Queue<CreateSoldierData> createSoldierDatas = new();
 
     // A new team's soldiers reach the snapshot a pass after the team, so its formation request waits one update.
-    private readonly List<Entity> newTeams = [];
+    private readonly List<Entity> delayTeamPointChangeInputs = [];
     private readonly List<Entity> teamsToFormUp = [];
 
     private int lastTeamIndex;
@@ -36,8 +35,10 @@ public sealed partial class CreateTeamSystem : BattleSystem
 
     private static AllEnchantmentManager Enchantments => ResourceManager.It.AllEnchantmentManager;
 
+    private Dictionary<Entity, Entity> TeamKingMap { get; } = [];
+
     /// <summary>The team's king, which may since have died, or the null entity when it never had one.</summary>
-    public Entity GetKingByTeam(Entity team) => teamKingMap.GetValueOrDefault(team);
+    public Entity GetKingByTeam(Entity team) => TeamKingMap.GetValueOrDefault(team);
 
     /// <summary>Asks for a soldier of the team's own level, to be made in the next pass.</summary>
     public void CreateSoldierToMainThread(Entity team, int type, Vector3 position, Quaternion rotation, int quality) =>
@@ -45,7 +46,7 @@ public sealed partial class CreateTeamSystem : BattleSystem
 
     public void Reset()
     {
-        teamKingMap.Clear();
+        TeamKingMap.Clear();
         CurrentTeamCount = 0;
         lastTeamIndex = 0;
         MyTeam = Entity.Null;
@@ -54,7 +55,7 @@ public sealed partial class CreateTeamSystem : BattleSystem
     public override void OnWorldCleared()
     {
         createSoldierDatas.Clear();
-        newTeams.Clear();
+        delayTeamPointChangeInputs.Clear();
         teamsToFormUp.Clear();
     }
 
@@ -63,8 +64,8 @@ public sealed partial class CreateTeamSystem : BattleSystem
         foreach (var team in teamsToFormUp)
             Entities.Create(new TeamPointChangeInput { entity = team });
         teamsToFormUp.Clear();
-        teamsToFormUp.AddRange(newTeams);
-        newTeams.Clear();
+        teamsToFormUp.AddRange(delayTeamPointChangeInputs);
+        delayTeamPointChangeInputs.Clear();
 
         while (createSoldierDatas.TryDequeue(out var request))
             Fulfil(request);

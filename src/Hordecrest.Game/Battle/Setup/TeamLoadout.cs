@@ -6,29 +6,18 @@ public static class TeamLoadout
     private const float FirstCastDelaySeconds = 10;
 
     /// <summary>Nobody has spells until the player has unlocked them.</summary>
-    private static bool SpellsAreOpen => UIManager.It.StartPanel.HasItemPanel;
-
-    /// <summary>The player's chosen spells, which are also put on the spell bar.</summary>
-    public static TeamAIItem PlayerSpells()
+    public static TeamAIItem TeamSpellInit(TeamType type)
     {
-        var spells = new TeamAIItem { timer = FirstCastDelaySeconds };
-        if (!SpellsAreOpen)
-            return spells;
-
-        spells.items = GameInit.It.currentUseItems;
-        for (int slot = 0; slot < TeamAIItem.SlotCount; slot++)
-            spells.levels[slot] = GameInit.It.getedItems.GetValueOrDefault(spells.items[slot]).level;
-        UIManager.It.GamePanel.ItemManager.CreateItem(spells.items);
-        return spells;
+        var spells = !UIManager.It.StartPanel.HasItemPanel ? default
+            : type == TeamType.Player ? PlayerSpells()
+            : RivalSpells(LevelConfig.It.GetData(GameInit.It.playerLevel));
+        return spells with { timer = FirstCastDelaySeconds };
     }
 
     /// <summary>A random hand of different spells from those that rivals may have at the player's rank.</summary>
     public static TeamAIItem RivalSpells(in LevelConfig.LevelData rank)
     {
-        var spells = new TeamAIItem { timer = FirstCastDelaySeconds };
-        if (!SpellsAreOpen)
-            return spells;
-
+        var spells = new TeamAIItem();
         var deck = rank.AICanUseItems.Zip(rank.AIItemLevels).ToList();
         int count = DrawSpellCount(rank.AIItemCountP);
         for (int slot = 0; slot < count && deck.Count > 0; slot++)
@@ -42,8 +31,11 @@ public static class TeamLoadout
         return spells;
     }
 
-    public static TeamEquipData PlayerEquipment()
+    public static TeamEquipData TeamEquipmentInit(TeamType type, in LevelConfig.LevelData rank)
     {
+        if (type != TeamType.Player)
+            return new TeamEquipData { EquipLevels = rank.equipLevelData };
+
         var equipment = new TeamEquipData();
         foreach (var owned in GameInit.It.getedEquipDatas.Values)
             equipment.EquipLevels[owned.equipID - 1] = owned.level;
@@ -53,6 +45,16 @@ public static class TeamLoadout
     /// <summary>The rank's enchantment levels, each of them off by up to one.</summary>
     public static int[] RivalEnchantmentLevels(in LevelConfig.LevelData rank) =>
         [.. rank.EnchantmentLevels.Select(level => level > 0 ? Utility.random.NextInt(level - 1, level + 2) : level)];
+
+    /// <summary>The player's chosen spells, which are also put on the spell bar.</summary>
+    private static TeamAIItem PlayerSpells()
+    {
+        var spells = new TeamAIItem { items = GameInit.It.currentUseItems };
+        for (int slot = 0; slot < TeamAIItem.SlotCount; slot++)
+            spells.levels[slot] = GameInit.It.getedItems.GetValueOrDefault(spells.items[slot]).level;
+        UIManager.It.GamePanel.ItemManager.CreateItem(spells.items);
+        return spells;
+    }
 
     /// <summary>Entry n of the list is the chance of n spells.</summary>
     private static int DrawSpellCount(float[] chances)

@@ -74,10 +74,15 @@ public sealed class MapSystem : BattleSystem
         return phases[^1].Damage;
     }
 
-    /// <summary>Picks the point to close in on. It keeps its relative place, so the new zone lies inside the old.</summary>
     private void Begin(in ZonePhase phase)
     {
         BattlefieldTextManager.It.AddBattlefieldText(LanguageConfig.Format(ZoneShrinksKey, phase.Seconds), Color.White);
+        RandomCenter();
+    }
+
+    /// <summary>Picks the point to close in on. It keeps its relative place, so the new zone lies inside the old.</summary>
+    private void RandomCenter()
+    {
 
         var (min, max) = (map.MapSizePoision.Min, map.MapSizePoision.Max);
         map.center = UtinityLogic.GetMapRandomPoint(map, ref Utility.random);

@@ -3,8 +3,8 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>The ring of turning brackets that lies on the ground around the player's target.</summary>
 public sealed class FocusMarker : Renderer
 {
-    public static readonly Color GroundColor = Color.White;
-    public static readonly Color WildColor = Color.Rgb(0xffd84a);
+    public static readonly Color EnvironColor = Color.White;
+    public static readonly Color WildSoliderColor = Color.Rgb(0xffd84a);
 
     private const float RadiusPerScale = 1.5f;
     private const float Lift = 0.06f;
