@@ -41,17 +41,6 @@ public sealed class CommandBuffer(EntityWorld world)
 
     public void Destroy(Entity entity) => commands.Add(new Command(Operation.Destroy, entity));
 
-    /// <summary>Destroys the entities that match now.</summary>
-    public void Destroy(Query query)
-    {
-        // Last row first, so that no row has to be moved to fill a gap.
-        foreach (var archetype in query.Archetypes)
-        {
-            for (int row = archetype.Count - 1; row >= 0; row--)
-                Destroy(archetype.EntityAt(row));
-        }
-    }
-
     public void Playback()
     {
         foreach (var (operation, entity, store) in commands)

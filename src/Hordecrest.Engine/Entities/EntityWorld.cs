@@ -12,19 +12,19 @@ public sealed class EntityWorld
     /// <summary>Lower indices stay free, so that small ids such as a team's number can share keys with entities.</summary>
     public const int FirstIndex = 32;
 
+    private const int FirstCapacity = 1024;
+
     private readonly Archetype empty = new([]);
 
     // First in, first out: views are keyed by index, so an index should rest as long as possible before its next use.
     private readonly Queue<int> freeIndices = new();
-    private Location[] locations = new Location[1024];
+    private Location[] locations = new Location[FirstCapacity];
+    private int nextFreshIndex = FirstIndex;
 
     public EntityWorld() => Archetypes = [empty];
 
     /// <summary>The number of living entities.</summary>
     public int Count { get; private set; }
-
-    /// <summary>One more than the highest index handed out: the length for an array that is indexed by entity.</summary>
-    public int IndexLimit { get; private set; } = FirstIndex;
 
     internal List<Archetype> Archetypes { get; }
 
@@ -113,7 +113,7 @@ public sealed class EntityWorld
     {
         if (!freeIndices.TryDequeue(out int index))
         {
-            index = IndexLimit++;
+            index = nextFreshIndex++;
             if (index == locations.Length)
                 Array.Resize(ref locations, index * 2);
         }

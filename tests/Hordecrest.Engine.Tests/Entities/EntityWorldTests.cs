@@ -83,7 +83,7 @@ public class EntityWorldTests
         {
             for (int pass = 0; pass < 5; pass++)
             {
-                commands.Destroy(records);
+                world.Destroy(records);
                 for (int i = 0; i < 100; i++)
                     commands.Create(new Health(i));
                 commands.Playback();

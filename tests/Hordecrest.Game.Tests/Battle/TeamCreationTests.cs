@@ -77,6 +77,29 @@ public sealed class TeamCreationTests
     }
 
     [Fact]
+    public void TheMergeSpellInEachSlotRaisesWhatAStepOfQualityIsWorth()
+    {
+        using var battle = new StagedBattle();
+        battle.Get<TeamAIItem>(battle.Player) = new TeamAIItem
+        {
+            items = new Int3(UtinityLogic.MergeSpellId, 1, UtinityLogic.MergeSpellId),
+            levels = new Int3(2, 5, 5),
+        };
+        float points = Points(spellLevel: 2) + Points(spellLevel: 5);
+
+        long plain = HealthAt(quality: 0);
+
+        Assert.True(points > 0);
+        Assert.Equal(plain * MathF.Pow(2 + points / 100, 2), HealthAt(quality: 2), 1f);
+
+        static float Points(int spellLevel) =>
+            SpellLevelDataConfig.It.GetLevelData(UtinityLogic.MergeSpellId, spellLevel).EffectValue[0];
+
+        long HealthAt(int quality) =>
+            battle.Get<SoldierProperty>(battle.AddSoldiers(battle.Player, SoldierTypes.Archer, quality: quality)[0]).health;
+    }
+
+    [Fact]
     public void OpenedCellsAddUpByPropertyAndReachThePlayersTeam()
     {
         using var game = GameRun.InMainMenu();
