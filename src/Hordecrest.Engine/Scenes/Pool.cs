@@ -8,7 +8,7 @@ public sealed class Pool<T>(Func<T> create, Action<T>? onTake = null, Action<T>?
 
     public int TakenCount => taken.Count;
 
-    /// <summary>How many the pool has made in all.</summary>
+    /// <summary>How many the pool holds, in use or not.</summary>
     public int Count => taken.Count + idle.Count;
 
     public T Take()
@@ -27,6 +27,13 @@ public sealed class Pool<T>(Func<T> create, Action<T>? onTake = null, Action<T>?
 
         onReturn?.Invoke(item);
         idle.Push(item);
+    }
+
+    /// <summary>Lets go of every item that is not in use.</summary>
+    public void Trim(Action<T> discard)
+    {
+        while (idle.TryPop(out var item))
+            discard(item);
     }
 
     public void ReturnAll()

@@ -123,6 +123,11 @@ public sealed class ProfileTests
     [InlineData(ProfileKeys.SpellSlots, "")]
     [InlineData(ProfileKeys.Equipment, "1&0&0|1&5&5")]
     [InlineData(ProfileKeys.EnchantmentCells, "True|False")]
+    [InlineData(ProfileKeys.Gold, "-7")]
+    [InlineData(ProfileKeys.Gems, -7)]
+    [InlineData(ProfileKeys.Energy, int.MaxValue)]
+    [InlineData(ProfileKeys.SoldierLevels, "5000|0|-7|1|1")]
+    [InlineData(ProfileKeys.Equipment, "1&5000&-7")]
     [InlineData(ProfileKeys.TalentWaits, "0|0|0|0|0|0|0")]
     [InlineData(ProfileKeys.Boosts, "jinbizhufu=99999999999")]
     public void AMalformedValueIsSetAsideAndReadsAsItsDefault(string key, object value)

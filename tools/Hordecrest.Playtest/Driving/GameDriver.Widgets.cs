@@ -15,12 +15,16 @@ public sealed partial class GameDriver
             .Where(rect => $"/{rect.Object}".EndsWith($"/{path}", StringComparison.Ordinal));
 
     /// <summary>Every widget that would respond to a click now, with a point that reaches it.</summary>
-    public static IEnumerable<(Selectable Widget, Vector2 Point)> ReachableWidgets()
+    public static IEnumerable<(Selectable Widget, Vector2 Point)> ReachableWidgets() =>
+        ReachableHandlers().Where(it => it.Handler is Selectable).Select(it => ((Selectable)it.Handler, it.Point));
+
+    /// <summary>The reachable widgets, and with them all else that the pointer can work: lists, icons and spell slots.</summary>
+    public static IEnumerable<(PointerHandler Handler, Vector2 Point)> ReachableHandlers()
     {
-        foreach (var widget in Scene.FindAll<Selectable>().Where(widget => widget.Responds))
+        foreach (var handler in Scene.FindAll<PointerHandler>().Where(handler => handler is not Selectable { Responds: false }))
         {
-            if (PointOn(widget.Transform) is { } point)
-                yield return (widget, point);
+            if (PointOn(handler.Transform) is { } point)
+                yield return (handler, point);
         }
     }
 

@@ -12,11 +12,13 @@ public sealed partial class GameDriver : IDisposable
     private readonly GameSetup setup;
     private FrameRenderer? renderer;
     private ulong restarts;
+    private long earlierFrames;
 
     internal GameDriver(PlaytestRun run, GameSetup setup)
     {
         this.run = run;
         this.setup = setup;
+        Clock.Now = setup.Moment ?? Clock.Now;
         var store = setup.Saves ? run.OpenStore() : CopyOf(run.OpenStore());
         if (setup.Opening == Opening.MainMenu)
             store.SetInt(ProfileKeys.GuideStep, GuideStep.Finished);
@@ -29,6 +31,9 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>The device's clock, which goes on across restarts.</summary>
     public ManualClock Clock { get; } = new();
+
+    /// <summary>The frames run so far, across restarts.</summary>
+    public long Frames => earlierFrames + Time.FrameCount;
 
     public GL Gl => run.Photographer.Gl;
 
@@ -63,6 +68,7 @@ public sealed partial class GameDriver : IDisposable
     public void Restart(bool kill = false, TimeSpan away = default)
     {
         var store = Host.Store;
+        earlierFrames = Frames;
         if (!kill)
             Host.Close();
         Dispose();

@@ -11,6 +11,9 @@ public sealed record GameSetup
     /// <summary>The language of the device: "en" or "zh".</summary>
     public string Language { get; init; } = "en";
 
+    /// <summary>What the device's clock shows at the start, if not its usual moment.</summary>
+    public DateTimeOffset? Moment { get; init; }
+
     public LaunchOptions Options { get; init; } = new();
 
     /// <summary>Writes to the store before the game first reads it.</summary>

@@ -65,6 +65,7 @@ public sealed partial class ResourceManager
         BattleWorld.It.GetSystem<SperWildTeamSystem>().Reset();
         DirectionalSignUIManager.It.Clear();
         MapSystem.Self.Reset();
+        ParticleEffectSystem.It.Pool.Trim();
     }
 
     /// <summary>Notes the first win, after which a store would be asked for a review. The desktop has no store to ask.</summary>

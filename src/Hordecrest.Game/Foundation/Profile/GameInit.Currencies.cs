@@ -70,10 +70,13 @@ public sealed partial class GameInit
         SaveList(ProfileKeys.Chests, chests);
     }
 
+    private static BigInteger ParseGold(string text) =>
+        Invariant.ParseBig(text) is { Sign: >= 0 } gold ? gold : throw new FormatException("Gold is never negative.");
+
     private void LoadCurrencies()
     {
-        GoldCount = StoredValue.Parsed(ProfileKeys.Gold, Invariant.ParseBig, BigInteger.Zero);
-        GemCount = StoredValue.Int(ProfileKeys.Gems);
-        chests = StoredValue.Ints(ProfileKeys.Chests, ChestKinds);
+        GoldCount = StoredValue.Parsed(ProfileKeys.Gold, ParseGold, BigInteger.Zero);
+        GemCount = StoredValue.Count(ProfileKeys.Gems);
+        chests = StoredValue.Counts(ProfileKeys.Chests, ChestKinds);
     }
 }

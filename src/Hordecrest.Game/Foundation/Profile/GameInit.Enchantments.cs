@@ -82,8 +82,8 @@ public sealed partial class GameInit
 
     private void LoadEnchantments()
     {
-        EnchantmentPointCount = StoredValue.Int(ProfileKeys.EnchantmentPoints, StartingEnchantmentPoints);
-        EnchantmentPointTotalCount = StoredValue.Int(ProfileKeys.EnchantmentPointsTotal, StartingEnchantmentPoints);
+        EnchantmentPointCount = StoredValue.Count(ProfileKeys.EnchantmentPoints, StartingEnchantmentPoints);
+        EnchantmentPointTotalCount = StoredValue.Count(ProfileKeys.EnchantmentPointsTotal, StartingEnchantmentPoints);
         openCells = StoredValue.Parsed(ProfileKeys.EnchantmentCells, ParseCells, []);
         if (openCells.Length == 0)
             ResetEnchantmentPoint();

@@ -36,7 +36,7 @@ public sealed partial class GameInit
         GameConst.EnargyPointMax = WildDifficultyConfig.Whole(TuningId.EnergyCap, GameConst.EnargyPointMax);
         GameConst.EnargyOnceUseCount = WildDifficultyConfig.Whole(TuningId.EnergyPerBattle, GameConst.EnargyOnceUseCount);
 
-        EnargyPointCount = StoredValue.Int(ProfileKeys.Energy, GameConst.EnargyPointMax);
+        EnargyPointCount = StoredValue.Count(ProfileKeys.Energy, GameConst.EnargyPointMax);
         AddEnergyRegeneratedSince(StoredMoment(ProfileKeys.EnergyMoment));
     }
 
@@ -69,7 +69,7 @@ public sealed partial class GameInit
 
     private void LoadEnergy()
     {
-        EnargyPointCount = StoredValue.Int(ProfileKeys.Energy);
+        EnargyPointCount = StoredValue.Count(ProfileKeys.Energy);
         enargyAddTimer = getCurrentTime();
     }
 }

@@ -33,11 +33,18 @@ public sealed partial class GameInit
         SaveList(ProfileKeys.Equipment, equipment.Values);
     }
 
+    private static EquipConfig.LocalEquipData Checked(EquipConfig.LocalEquipData held) => !EquipConfig.It.HasKey(held.equipID)
+        ? held
+        : new EquipConfig.LocalEquipData(
+            held.equipID,
+            StoredValue.Within(ProfileKeys.Equipment, held.level, max: EquipConfig.It.GetData(held.equipID).LevelNeeds.Length),
+            StoredValue.Within(ProfileKeys.Equipment, held.chipCount));
+
     private void LoadEquipment()
     {
         foreach (var held in StoredValue.Records(ProfileKeys.Equipment, EquipConfig.LocalEquipData.Parse))
         {
-            if (!equipment.TryAdd(held.equipID, held))
+            if (!equipment.TryAdd(held.equipID, Checked(held)))
                 StoredValue.SetAside(ProfileKeys.Equipment);
         }
 

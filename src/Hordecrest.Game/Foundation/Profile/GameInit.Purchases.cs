@@ -79,10 +79,10 @@ public sealed partial class GameInit
     {
         AllGoldAddGift = StoredValue.Flag(ProfileKeys.AllGoldGift);
         OfflineGoldAddGift = StoredValue.Flag(ProfileKeys.OfflineGoldGift);
-        GoldVipExpireTime = StoredValue.Int(ProfileKeys.GoldCardEnd);
-        GemVipExpireTime = StoredValue.Int(ProfileKeys.GemCardEnd);
+        GoldVipExpireTime = StoredValue.Moment(ProfileKeys.GoldCardEnd);
+        GemVipExpireTime = StoredValue.Moment(ProfileKeys.GemCardEnd);
         IsGoldVip = getCurrentTime() < GoldVipExpireTime;
         IsGemVip = getCurrentTime() < GemVipExpireTime;
-        LastGetVipAwardTime = StoredValue.Int(ProfileKeys.LastCardClaim);
+        LastGetVipAwardTime = StoredValue.Moment(ProfileKeys.LastCardClaim);
     }
 }

@@ -81,7 +81,7 @@ public sealed partial class GameInit
 
     private static void DayFirstUpLineInit()
     {
-        if (IsTodayOrLater(StoredValue.Int(ProfileKeys.FirstStartToday)))
+        if (IsTodayOrLater(StoredValue.Moment(ProfileKeys.FirstStartToday)))
             return;
 
         Prefs.SetInt(ProfileKeys.FirstStartToday, getCurrentTime());
@@ -127,11 +127,11 @@ public sealed partial class GameInit
     private void LoadRank()
     {
         playerLevel = StoredValue.Int(ProfileKeys.Level, fallback: 1, min: 1, max: TopLevel);
-        playerScore = StoredValue.Int(ProfileKeys.Score, min: 0);
-        getedMaxLevel = StoredValue.Int(ProfileKeys.HighestLevel, fallback: 1, min: 1, max: TopLevel);
-        SuccessionCount = StoredValue.Int(ProfileKeys.WinStreak);
-        FailionCount = StoredValue.Int(ProfileKeys.LossStreak);
-        TodayWinGemAwardCount = StoredValue.Int(ProfileKeys.WinGemsToday);
+        playerScore = StoredValue.Count(ProfileKeys.Score);
+        getedMaxLevel = StoredValue.Int(ProfileKeys.HighestLevel, fallback: playerLevel, min: 1, max: TopLevel);
+        SuccessionCount = StoredValue.Count(ProfileKeys.WinStreak);
+        FailionCount = StoredValue.Count(ProfileKeys.LossStreak);
+        TodayWinGemAwardCount = StoredValue.Count(ProfileKeys.WinGemsToday);
         levelAwards = StoredValue.Ints(ProfileKeys.LevelAwards, TopLevel + 1);
         LevelAdditionalAwardFlags = StoredValue.Ints(ProfileKeys.AdditionalAwards, TopLevel + 1);
         LevelAdditionalAwardIsOpen = StoredValue.Flag(ProfileKeys.AdditionalAwardsOpen);

@@ -51,8 +51,8 @@ public sealed partial class GameInit
 
     private void LoadSoldiers()
     {
-        levelsBySoldier =
-            StoredValue.Ints(ProfileKeys.SoldierLevels, Math.Max(SoldierConfig1.It.Length, SoldierTypeCount), fill: 1);
+        var types = Math.Max(SoldierConfig1.It.Length, SoldierTypeCount);
+        levelsBySoldier = StoredValue.Counts(ProfileKeys.SoldierLevels, types, min: 1, max: GameConst.SoldierMaxLevel);
         talentWaitEnds = Array.ConvertAll(StoredValue.Ints(ProfileKeys.TalentWaits, SoldierTypeCount), PlausibleOrNow);
         SetTalentWaitsByClock();
     }

@@ -37,11 +37,20 @@ public sealed partial class GameInit
     public void BattleItemChangedSave() =>
         SaveList(ProfileKeys.SpellSlots, [currentUseItems.x, currentUseItems.y, currentUseItems.z]);
 
+    private static ItemConfig.LocalItemData Checked(ItemConfig.LocalItemData spell)
+    {
+        var topLevel = ItemConfig.It.GetData(spell.itemID).UpgradeChipCounts.Length + 1;
+        return new ItemConfig.LocalItemData(
+            spell.itemID,
+            StoredValue.Within(ProfileKeys.Spells, spell.level, min: 1, max: topLevel),
+            StoredValue.Within(ProfileKeys.Spells, spell.chipCount));
+    }
+
     private void LoadSpells()
     {
         foreach (var spell in StoredValue.Records(ProfileKeys.Spells, ItemConfig.LocalItemData.Parse))
         {
-            if (ItemConfig.It.HasKey(spell.itemID) && !spells.TryAdd(spell.itemID, spell))
+            if (ItemConfig.It.HasKey(spell.itemID) && !spells.TryAdd(spell.itemID, Checked(spell)))
                 StoredValue.SetAside(ProfileKeys.Spells);
         }
 

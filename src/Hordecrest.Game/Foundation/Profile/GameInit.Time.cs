@@ -41,7 +41,7 @@ public sealed partial class GameInit
 
     private static int PlausibleOrNow(int time) => IntTime.IsPlausible(time) ? time : getCurrentTime();
 
-    private static int StoredMoment(string key) => PlausibleOrNow(StoredValue.Int(key, getCurrentTime()));
+    private static int StoredMoment(string key) => StoredValue.Moment(key, getCurrentTime());
 
     private void CatchUpWithAbsence()
     {

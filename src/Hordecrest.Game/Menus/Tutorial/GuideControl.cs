@@ -27,7 +27,7 @@ public sealed partial class GuideControl : UiBehaviour
     {
         // A game that plays itself has nobody to teach, and leaves the tutorial for the next player.
         bool isUnattended = AutoPlayController.AutoPlay || LaunchOptions.Current.CaptureScene != 0;
-        CurrentGuideStep = isUnattended ? GuideStep.Finished : Prefs.GetInt(ProfileKeys.GuideStep);
+        CurrentGuideStep = isUnattended ? GuideStep.Finished : StoredValue.Count(ProfileKeys.GuideStep);
         if (Utility.isChinaVersion || GameInit.It.getedMaxLevel > HighestTaughtRank)
             StartGuideStep(GuideStep.Finished);
         if (!InGuide)

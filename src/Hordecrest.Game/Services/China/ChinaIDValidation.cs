@@ -77,7 +77,7 @@ public sealed class ChinaIDValidation : Behaviour
             return;
 
         int today = DeviceTime.DayOfYear;
-        StoreSecondsPlayed(Prefs.GetInt(DayKey, today) == today ? StoredValue.Int(SecondsKey, min: 0) : 0);
+        StoreSecondsPlayed(Prefs.GetInt(DayKey, today) == today ? StoredValue.Count(SecondsKey) : 0);
         Prefs.SetInt(DayKey, today);
         Every(FirstCheckSeconds, StepSeconds, RepeatCheckCouldPlay);
         Every(StepSeconds, StepSeconds, AddSecondsPlayedToday);

@@ -34,7 +34,7 @@ public sealed class UpdateCompensation : Behaviour
 
     private static void Offer(string debtKey, Func<string, string> describe)
     {
-        var gems = Prefs.GetInt(debtKey);
+        var gems = StoredValue.Count(debtKey);
         if (gems <= 0)
             return;
 
@@ -45,7 +45,7 @@ public sealed class UpdateCompensation : Behaviour
 
     private static void Pay(string debtKey)
     {
-        var gems = Prefs.GetInt(debtKey);
+        var gems = StoredValue.Count(debtKey);
         Prefs.DeleteKey(debtKey);
         GameInit.It.EquipmentChipReturnGems(gems);
         UIManager.It.CreateGemGetEffectNew(Math.Min(gems, MaxFlyingGems));

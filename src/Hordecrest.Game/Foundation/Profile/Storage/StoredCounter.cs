@@ -6,7 +6,7 @@ public static class StoredCounter
     /// <summary>Adds one and returns the new count.</summary>
     public static int Raise(string key)
     {
-        var count = Prefs.GetInt(key) + 1;
+        var count = StoredValue.Count(key) + 1;
         Prefs.SetInt(key, count);
         Prefs.Flush();
         return count;

@@ -3,6 +3,9 @@ namespace Hordecrest.Game.Foundation;
 /// <summary>Reads the profile's keys. A malformed value is logged, kept under a backup key and replaced by its default.</summary>
 public static class StoredValue
 {
+    /// <summary>More than anyone can gather of anything, and far enough below the limit that no gain overflows.</summary>
+    public const int MaxCount = 1_000_000_000;
+
     public static string BackupKey(string key) => $"{key}-backup";
 
     public static int Int(string key, int fallback = 0, int min = int.MinValue, int max = int.MaxValue)
@@ -13,6 +16,11 @@ public static class StoredValue
         SetAside(key);
         return fallback;
     }
+
+    public static int Count(string key, int fallback = 0) => Int(key, fallback, min: 0, max: MaxCount);
+
+    /// <summary>An <see cref="IntTime"/>.</summary>
+    public static int Moment(string key, int fallback = 0) => Int(key, fallback, min: 0, max: IntTime.LatestEnd);
 
     public static bool Flag(string key, bool fallback = false) => Int(key, fallback ? 1 : 0) > 0;
 
@@ -34,6 +42,20 @@ public static class StoredValue
         if (stored.Length > length)
             SetAside(key);
         return [.. stored.Concat(Enumerable.Repeat(fill, length)).Take(length)];
+    }
+
+    /// <summary>As <see cref="Ints"/>, with entries outside the range replaced by <paramref name="min"/>.</summary>
+    public static int[] Counts(string key, int length, int min = 0, int max = MaxCount) =>
+        Array.ConvertAll(Ints(key, length, fill: min), count => Within(key, count, min, max));
+
+    /// <summary>Checks one number of a stored list. Outside the range it is malformed, and reads as <paramref name="min"/>.</summary>
+    public static int Within(string key, int value, int min = 0, int max = MaxCount)
+    {
+        if (value >= min && value <= max)
+            return value;
+
+        SetAside(key);
+        return min;
     }
 
     /// <summary>The records of a list. A malformed one costs only itself.</summary>

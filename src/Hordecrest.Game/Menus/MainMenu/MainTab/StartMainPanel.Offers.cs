@@ -19,7 +19,7 @@ public sealed partial class StartMainPanel
 
         if (!Prefs.HasKey(OfferKeys.StartPackEnd))
             Prefs.SetInt(OfferKeys.StartPackEnd, GameInit.getCurrentTime() + OfferKeys.StartPackSeconds);
-        NewGiftCloseTime = Prefs.GetInt(OfferKeys.StartPackEnd);
+        NewGiftCloseTime = StoredValue.Moment(OfferKeys.StartPackEnd);
         NewGiftBtn.SetActive(GameInit.getCurrentTime() < NewGiftCloseTime);
     }
 
@@ -35,7 +35,7 @@ public sealed partial class StartMainPanel
     private static bool IsRunning(string revealedKey, string closeTimeKey)
     {
         int now = GameInit.getCurrentTime();
-        return Prefs.HasKey(revealedKey) && now < StoredValue.Int(closeTimeKey, now + OfferKeys.ButtonSeconds);
+        return Prefs.HasKey(revealedKey) && now < StoredValue.Moment(closeTimeKey, now + OfferKeys.ButtonSeconds);
     }
 
     private void InitOffers()

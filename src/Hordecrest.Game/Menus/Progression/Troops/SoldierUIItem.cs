@@ -54,7 +54,8 @@ public sealed partial class SoldierUIItem : UiBehaviour
 
     public void ResetUI()
     {
-        CurrentUnlockState = (SoldierSperLevelConfig.UnlockState)Prefs.GetInt(ProfileKeys.TalentState(soldierID));
+        CurrentUnlockState = (SoldierSperLevelConfig.UnlockState)StoredValue.Int(
+            ProfileKeys.TalentState(soldierID), min: 0, max: (int)SoldierSperLevelConfig.UnlockState.locked);
         LevelChangeToShow();
         ResetPowerT();
         soldierData = SoldierConfig1.It.GetData(soldierID, level, CurrentUnlockState);

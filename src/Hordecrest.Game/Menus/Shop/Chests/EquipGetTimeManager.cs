@@ -32,7 +32,7 @@ public sealed class EquipGetTimeManager : Behaviour
     {
         var (key, days) = Timers[boxIndex];
         int now = GameInit.getCurrentTime();
-        return Prefs.GetInt(key, now) + days * (int)TimeSpan.SecondsPerDay - now;
+        return StoredValue.Moment(key, now) + days * (int)TimeSpan.SecondsPerDay - now;
     }
 
     public void ChangeBtnToFree()

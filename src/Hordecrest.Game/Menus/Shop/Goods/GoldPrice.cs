@@ -6,7 +6,7 @@ public static class GoldPrice
     public static BigInteger Of(ShopConfig.ShopItemData row, int priceIndex, int units)
     {
         double ratio = WildDifficultyConfig.Value(TuningId.ShopGoldPriceGrowth);
-        double next = Math.Pow(ratio, Prefs.GetInt(CountKey(row, priceIndex))) * row.ExpandCount[priceIndex];
+        double next = Math.Pow(ratio, StoredValue.Count(CountKey(row, priceIndex))) * row.ExpandCount[priceIndex];
         double series = ratio == 1 ? units : (1 - Math.Pow(ratio, units)) / (1 - ratio);
         return new BigInteger(Math.Min(next, double.MaxValue)) * new BigInteger(series);
     }
@@ -14,7 +14,7 @@ public static class GoldPrice
     public static void CountPurchase(ShopConfig.ShopItemData row, int priceIndex, int units)
     {
         string key = CountKey(row, priceIndex);
-        Prefs.SetInt(key, Prefs.GetInt(key) + units);
+        Prefs.SetInt(key, StoredValue.Count(key) + units);
         Prefs.Flush();
     }
 

@@ -48,7 +48,7 @@ public static class PackContents
     {
         string key = "SperShopData_EquipTypes" + pack.ID.ToText();
         int now = GameInit.getCurrentTime();
-        if (now >= Prefs.GetInt(RerollKey(pack)))
+        if (now >= StoredValue.Moment(RerollKey(pack)))
         {
             Prefs.SetInt(RerollKey(pack), now + pack.RefreshTime * (int)TimeSpan.SecondsPerHour);
             Prefs.SetString(key, ConvertTools.ToStringAll(PickDifferent(pack.EquipQuality, pack.EquipShipTypeCount[0])));

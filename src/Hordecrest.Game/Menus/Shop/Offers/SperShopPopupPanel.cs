@@ -39,7 +39,7 @@ public sealed class SperShopPopupPanel : PopupPanelBase
     private static StartPanel Menu => UIManager.It.StartPanel;
 
     private static int StarterSecondsLeft => Prefs.HasKey(OfferKeys.StartPackEnd)
-        ? Prefs.GetInt(OfferKeys.StartPackEnd) - GameInit.getCurrentTime()
+        ? StoredValue.Moment(OfferKeys.StartPackEnd) - GameInit.getCurrentTime()
         : OfferKeys.StartPackSeconds;
 
     public void Init(int sperShopID)

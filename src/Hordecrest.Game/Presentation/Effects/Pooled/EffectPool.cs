@@ -5,7 +5,7 @@ public sealed class EffectPool
 {
     private readonly Dictionary<EffectTemplate, Pool<PooledEffect>> pools = [];
 
-    /// <summary>How many copies have been made in all.</summary>
+    /// <summary>How many copies there are, in use or not.</summary>
     public int Count => pools.Values.Sum(pool => pool.Count);
 
     public int TakenCount => pools.Values.Sum(pool => pool.TakenCount);
@@ -21,6 +21,13 @@ public sealed class EffectPool
         copy.Object.SetActive(true);
         copy.OnSpawn();
         return copy;
+    }
+
+    /// <summary>Destroys the idle copies, or each pool would keep the most that any battle ever needed.</summary>
+    public void Trim()
+    {
+        foreach (var pool in pools.Values)
+            pool.Trim(copy => copy.Object.Destroy());
     }
 
     private static Pool<PooledEffect> CreatePool(EffectTemplate template) => new(() => EffectCopy.Of(template), onReturn: copy =>
