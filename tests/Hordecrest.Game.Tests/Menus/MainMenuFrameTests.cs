@@ -28,6 +28,20 @@ public sealed class MainMenuFrameTests
     }
 
     [Fact]
+    public void AWobblyClickLeavesUpTheBlockerThatItsButtonRaised()
+    {
+        using var game = GameRun.InMainMenu();
+        var button = Menu.StartMainPanel.RectTransform.Button(Place.Center(300, 120), ButtonColor.Blue, "");
+        button.AddListener(GlobalBlockUI.It.Show);
+        game.RunFrames();
+
+        game.Drag(button.RectTransform.ScreenRect.Center, new Vector2(0, 30), frames: 4);
+        game.RunFrames();
+
+        Assert.Equal((1f, true), (GlobalBlockUI.It.CG.Alpha, GlobalBlockUI.It.CG.BlocksRaycasts));
+    }
+
+    [Fact]
     public void LockedTabsRefuseClicksUntilTheirRankIsReached()
     {
         using var game = GameRun.InMainMenu(WithShopAndSpellsAtRank(2));

@@ -23,6 +23,21 @@ public sealed class MainTabTests
     }
 
     [Fact]
+    public void TheStartAfterThreeFinishedBattlesIsReportedOnce()
+    {
+        using var game = GameRun.InMainMenu();
+        int Reports() => game.Events.Count(entry => entry.Parameters.Values.Any(value => $"{value}".EndsWith("-start game 4")));
+
+        for (int run = 0; run < 2; run++, game.Restart(away: TimeSpan.FromHours(5)))
+        {
+            for (int battle = 0; battle < 3; battle++)
+                AnalyticsMgr.GameOver(60, 1);
+            Tab.OnStartBtnClick_normal();
+            Assert.Equal(1, Reports());
+        }
+    }
+
+    [Fact]
     public void TheMonthCardsPayOnceADayAndOnlyWhenAccepted()
     {
         using var game = GameRun.InMainMenu();
@@ -50,10 +65,11 @@ public sealed class MainTabTests
         using var game = GameRun.InMainMenu(
             new GameRunSetup { Profile = store => store.SetString(OfferKeys.StartPackOpened, "") });
         game.Restart(away: TimeSpan.FromHours(48) - TimeSpan.FromSeconds(30));
-        Assert.True(Tab.NewGiftBtn.Object.ActiveSelf);
+        var listed = Tab.StartPanel.StartShopPanel.SperShopPack[0];
+        Assert.True(Tab.NewGiftBtn.Object.ActiveSelf && listed.Object.ActiveSelf);
 
         game.RunSeconds(30);
 
-        Assert.False(Tab.NewGiftBtn.Object.ActiveSelf);
+        Assert.False(Tab.NewGiftBtn.Object.ActiveSelf || listed.Object.ActiveSelf);
     }
 }

@@ -53,8 +53,8 @@ public sealed class MainMenuShots : ShotSet
         profile.ChangeAllGoldAddGift();
         profile.ChangeGemVIP();
         profile.ChangeStateTimer(GameInit.GoldBlessing, 1500);
-        OfferKeys.Raise(OfferKeys.StartPackOpened);
-        OfferKeys.Raise(OfferKeys.EquipPackOpened);
+        StoredFlag.Raise(OfferKeys.StartPackOpened);
+        StoredFlag.Raise(OfferKeys.EquipPackOpened);
         Menu.StartMainPanel.ShowNewGiftBtn();
         Menu.StartMainPanel.ShowEquipGiftBtn();
     }

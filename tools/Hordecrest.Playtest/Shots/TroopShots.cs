@@ -16,7 +16,7 @@ public sealed class TroopShots : ShotSet
         new("troops-new", OpenPage),
         new("troops-short-of-gold", game => game.Click(Page.soldierUIs[0].UpgradeBtn)) { Continues = true },
         new("troops-details-new", game => OpenDetails(game, 0)),
-        new("troops-equipment-new", game => OpenEquipment(game, 0, drawers: 1)),
+        new("troops-equipment-new", game => OpenEquipment(game, 0, drawer: 0)),
         new("troops-equipment-notice", _ => OpenNotice()) { Continues = true },
         new("troops-tree-new", OpenTree),
         new("troops-tree-cell", game => game.Click(Tree.AllItems[0][1])) { Continues = true },
@@ -24,7 +24,7 @@ public sealed class TroopShots : ShotSet
         new("troops-rank-needed", game => game.Click(Page.soldierUIs[4].UpgradeBtn)) { Continues = true, SettleSeconds = 0.3 },
         new("troops-speed-up", game => game.Click(Page.soldierUIs[1].GemUnlockSpeedUpBtn)) { Continues = true },
         new("troops-details-late", game => OpenDetails(game, 2)) { Setup = Late },
-        new("troops-equipment-late", game => OpenEquipment(game, 3, drawers: 3)) { Setup = Late },
+        new("troops-equipment-late", game => OpenEquipment(game, 3, drawer: 1)) { Setup = Late },
         new("troops-tree-late", OpenTree) { Setup = Late, SettleSeconds = 2.5 },
         new("troops-tree-reset", game => game.Click(Tree.ResetBtn)) { Continues = true },
     ];
@@ -59,13 +59,12 @@ public sealed class TroopShots : ShotSet
         game.Click(Page.soldierUIs[card].OpenPropPanelBtn);
     }
 
-    private static void OpenEquipment(GameDriver game, int card, int drawers)
+    private static void OpenEquipment(GameDriver game, int card, int drawer)
     {
         OpenPage(game);
         game.Click(Page.soldierUIs[card].OpenEquipPanelBtn);
         game.RunSeconds(0.5);
-        foreach (var row in Scene.Find<EquipListContent>()!.startEquipItems.Take(drawers))
-            game.Click(row.ShowUpgradeBtnBtn);
+        game.Click(Scene.Find<EquipListContent>()!.startEquipItems[drawer].ShowUpgradeBtnBtn);
     }
 
     private static void OpenNotice() =>

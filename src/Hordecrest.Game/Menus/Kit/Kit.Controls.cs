@@ -86,19 +86,6 @@ public static partial class Kit
         return rect.Add(new ItemSlot { Card = card, Icon = picture, Count = label });
     }
 
-    /// <summary>An icon of the icon table, with its card, two captions and its tooltip. Give it an id, or it hides.</summary>
-    public static UIIcon TableIcon(this Transform parent, Place place)
-    {
-        var rect = parent.HitArea(place, "Icon");
-        return rect.Add(new UIIcon
-        {
-            bgImg = rect.Picture(Place.Fill(), Art.QualityCard(1)).Hidden(),
-            image = rect.Icon(Place.Fill(rect.Height * 0.1f), null),
-            desc1 = rect.Label(Place.AcrossBottom(44, -14, -10), "", 32).Hidden(),
-            desc2 = rect.Label(Place.AcrossTop(44, -14, -10), "", 32).Hidden(),
-        });
-    }
-
     /// <summary>A red point on the top right corner, hidden until its count is positive.</summary>
     public static RedPoint Badge(this Transform parent, float inset = -14)
     {

@@ -54,6 +54,15 @@ public static partial class Kit
         return rays;
     }
 
+    /// <summary>Has something swell and spring back, to show that it has just grown.</summary>
+    public static void Swell(this Transform target)
+    {
+        const float PeakScale = 1.18f, Seconds = 0.3f;
+        target.KillTweens();
+        target.LocalScale = new Vector3(PeakScale);
+        target.TweenScale(1, Seconds).Eased(Ease.OutBack).Unscaled();
+    }
+
     public static T With<T>(this T piece, Action<T> adjust)
     {
         adjust(piece);

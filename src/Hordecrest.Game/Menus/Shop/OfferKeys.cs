@@ -1,6 +1,6 @@
 namespace Hordecrest.Game.Menus;
 
-/// <summary>The stored flags and times of the one-time offers. A flag counts by its presence alone.</summary>
+/// <summary>The stored flags and times of the one-time offers.</summary>
 public static class OfferKeys
 {
     public const string StartPackOpened = "OpenedStartPack";
@@ -17,14 +17,4 @@ public static class OfferKeys
 
     public const int StartPackSeconds = 2 * (int)TimeSpan.SecondsPerDay;
     public const int ButtonSeconds = (int)TimeSpan.SecondsPerDay;
-
-    /// <summary>Stores a flag, and tells whether it is new.</summary>
-    public static bool Raise(string flag)
-    {
-        if (Prefs.HasKey(flag))
-            return false;
-        Prefs.SetString(flag, "");
-        Prefs.Flush();
-        return true;
-    }
 }

@@ -69,7 +69,7 @@ public sealed partial class StartShopPanel
     /// <summary>Opens a one-time offer and starts its clock, unless it was opened before.</summary>
     private bool Reveal(string flag, string endKey, int seconds)
     {
-        if (!OfferKeys.Raise(flag))
+        if (!StoredFlag.Raise(flag))
             return false;
         Prefs.SetInt(endKey, GameInit.getCurrentTime() + seconds);
         RestockPacks();

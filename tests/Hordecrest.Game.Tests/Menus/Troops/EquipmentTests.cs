@@ -45,19 +45,22 @@ public sealed class EquipmentTests
     }
 
     [Fact]
-    public void TheBestPiecesSortFirstAndAnEffectListsHealthOnce()
+    public void OneDrawerIsOpenAtATimeAndListsHealthOnceWhileALockNamesItsRank()
     {
-        using var game = Holding(new LocalEquipData(4, 2, 0), gems: 0);
-        var sorted = EquipListContent.Sort(((int[])[1, 2, 4, 3]).Select(id => EquipConfig.It.GetData(id)));
+        using var game = Holding(new LocalEquipData(Shield, 2, 0), gems: 0, rank: 4);
+        game.Press(Spearman.OpenEquipPanelBtn);
+        var rows = Popup!.EquipListContent.startEquipItems;
+        game.Press(rows[0].ShowUpgradeBtnBtn);
+        game.Press(rows[1].ShowUpgradeBtnBtn);
 
-        Assert.Equal([3, 2, 4, 1], sorted.Select(equip => equip.ID));
-        string effect = EquipListContent.GetEquipEffect(EquipConfig.It.GetData(Shield), 2);
-        Assert.Single(effect.Split('\n'), line => line.Contains("9.3%"));
+        var open = Assert.Single(rows, row => row.UpgradeBtnContent.ActiveSelf);
+        Assert.Single(open.EffectT.Value.Split('\n'), line => line.Contains("9.3%"));
+        Assert.Equal("Unlocks at Rank 10", rows[2].LockTipsT.Value);
     }
 
-    private static GameRun Holding(LocalEquipData held, int gems) =>
+    private static GameRun Holding(LocalEquipData held, int gems, int rank = 3) =>
         GameRun.InMainMenu(Profile(
-            rank: 3, spearmanLevel: 10, gems: gems, more: store => store.SetString(ProfileKeys.Equipment, held.ToString())))
+            rank, spearmanLevel: 10, gems: gems, more: store => store.SetString(ProfileKeys.Equipment, held.ToString())))
             .OnTroopsPage();
 
     private static StartEquipItem PressUpgrade(GameRun game, int id)

@@ -12,7 +12,7 @@ public sealed class MainMenuGesture : UiBehaviour
     private const float FlickDistance = 80;
     private const float FlickUnitsPerSecond = Screen.Width / 1.25f;
 
-    private readonly List<Transform> passThroughExceptions = [];
+    private readonly List<Transform> PassThroughExceptions = [];
     private Action<bool>? panEvent;
     private float panTime;
 
@@ -47,9 +47,9 @@ public sealed class MainMenuGesture : UiBehaviour
     private static StartPanel Menu => UIManager.It.StartPanel;
 
     /// <summary>Names something on a page that keeps its drags to itself, such as a list that scrolls sideways.</summary>
-    public void AddPassThroughException(params IEnumerable<Transform> exceptions) => passThroughExceptions.AddRange(exceptions);
+    public void AddPassThroughException(params IEnumerable<Transform> exceptions) => PassThroughExceptions.AddRange(exceptions);
 
-    public void RemovePassThroughException(Transform exception) => passThroughExceptions.Remove(exception);
+    public void RemovePassThroughException(Transform exception) => PassThroughExceptions.Remove(exception);
 
     protected override void OnCreate() => Hosted<MainMenuGesture>.Value = this;
 
@@ -71,7 +71,7 @@ public sealed class MainMenuGesture : UiBehaviour
     }
 
     private bool? CaptureGestureHandler(SceneObject hit) =>
-        hit.Transform.IsWithin(PassThroughRoot) ? passThroughExceptions.Any(hit.Transform.IsWithin) : null;
+        hit.Transform.IsWithin(PassThroughRoot) ? PassThroughExceptions.Any(hit.Transform.IsWithin) : null;
 
     private void Panned(PanGesture pan)
     {
@@ -106,7 +106,10 @@ public sealed class MainMenuGesture : UiBehaviour
 
     private void Release(float distance)
     {
-        (DoPan, InPan) = (false, false);
+        // Only a drag has raised the input blocker; after a wobbly click it may be up for what that click began.
+        if (DoPan)
+            DoPan = false;
+        InPan = false;
         bool isFlick = Math.Abs(distance) > Math.Max(FlickDistance, FlickUnitsPerSecond * panTime);
         if (!isFlick)
             Menu.MoveContentOffsetFinish();

@@ -15,13 +15,13 @@ public sealed class BoostButton : UiBehaviour
 
     private int SecondsLeft => boost is null ? 0 : GameInit.It.GetStateDurationTime(boost);
 
-    public void Init(string boostName, Action<string> offer)
+    public void Init(string boostName, Action offer)
     {
         boost = boostName;
         Button.Clicked += () =>
         {
             if (SecondsLeft <= 0)
-                offer(boostName);
+                offer();
         };
     }
 

@@ -23,6 +23,9 @@ public sealed partial class StartMainPanel
         NewGiftBtn.SetActive(GameInit.getCurrentTime() < NewGiftCloseTime);
     }
 
+    /// <summary>The pack's card in the shop keeps the same time, and hides itself.</summary>
+    public void HideNewGift() => NewGiftBtn.SetActive(false);
+
     public void ShowOfflineGiftBtn() => OfflineGiftBtn.SetActive(
         IsRunning(OfferKeys.GoldBoostsOpened, OfferKeys.GoldBoostsButtonEnd)
         && !(GameInit.It.OfflineGoldAddGift && GameInit.It.AllGoldAddGift));
@@ -41,9 +44,9 @@ public sealed partial class StartMainPanel
     private void InitOffers()
     {
         // These three count as revealed from the first start.
-        OfferKeys.Raise(OfferKeys.GoldBoostsOpened);
-        OfferKeys.Raise(OfferKeys.TechPackOpened);
-        OfferKeys.Raise(OfferKeys.MonthCardsOpened);
+        StoredFlag.Raise(OfferKeys.GoldBoostsOpened);
+        StoredFlag.Raise(OfferKeys.TechPackOpened);
+        StoredFlag.Raise(OfferKeys.MonthCardsOpened);
 
         ShowNewGiftBtn();
         ShowOfflineGiftBtn();
@@ -54,6 +57,8 @@ public sealed partial class StartMainPanel
         EquipGiftBtn.AddListener(() => OpenOffer(SperShopPopupPanel.EquipmentPack));
         TechGiftBtn.AddListener(() => OpenOffer(SperShopPopupPanel.TechPack));
     }
+
+    private void OpenOffer(int packId) => StartPanel.StartShopPanel.OpenOneSperShopPopupPanel(packId);
 
     private void CountStarterPackDown()
     {

@@ -1,14 +1,17 @@
 namespace Hordecrest.Game.Menus;
 
-/// <summary>The main tab's ways into the shop's popups.</summary>
+/// <summary>The popups that the main tab opens, for itself and for other screens.</summary>
 public sealed partial class StartMainPanel
 {
     public static void OpenBuyEnargyPanel() => BuyEnargyPopupPanelView.Create().Init();
 
-    public void HideNewGift() => NewGiftBtn.SetActive(false);
+    public static void OpenPropPanel(int soldierID) => SoldierPropPanelView.Create().init(soldierID);
 
-    private static void OpenGetBuffPanelBase(string boost) =>
-        UIAdsAwardPanelView.Create().Init(Enum.Parse<UIAdsAwardPanel.PanelType>(boost));
+    public static void OpenSoldierDetailPanel(int soldierID) => SoldierEquipPopupPanelView.Create().Init(soldierID);
 
-    private void OpenOffer(int packId) => StartPanel.StartShopPanel.OpenOneSperShopPopupPanel(packId);
+    private static void OpenGetBuffPanelBase(UIAdsAwardPanel.PanelType type) => UIAdsAwardPanelView.Create().Init(type);
+
+    private static void OpenGetJinbizhufuBuffPanel() => OpenGetBuffPanelBase(UIAdsAwardPanel.PanelType.jinbizhufu);
+
+    private static void OpenGetshiqi_angyangBuffPanel() => OpenGetBuffPanelBase(UIAdsAwardPanel.PanelType.shiqi_angyang);
 }

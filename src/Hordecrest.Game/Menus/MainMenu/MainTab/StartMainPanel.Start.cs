@@ -23,11 +23,8 @@ public sealed partial class StartMainPanel
 
     private static void ReportFourthBattle()
     {
-        if (AnalyticsMgr.GameOverCount != BattlesBeforeFourth || Prefs.HasKey(FourthBattleSentKey))
-            return;
-
-        Prefs.SetString(FourthBattleSentKey, "");
-        DeltaDNAMgr.ftue_flow(UIManager.It.GuideControl.CurrentGuideStep, "-start game 4", complete: true);
+        if (AnalyticsMgr.GameOverCount == BattlesBeforeFourth && StoredFlag.Raise(FourthBattleSentKey))
+            DeltaDNAMgr.ftue_flow(UIManager.It.GuideControl.CurrentGuideStep, "-start game 4", complete: true);
     }
 
     private static void SpendEnergy(int cost)

@@ -20,8 +20,8 @@ public sealed partial class StartMainPanel : StartBasePanel
         base.Init(startPanel, mainMenuItem);
         InitStartButton();
         InitHelp();
-        jinbizhufuBtn.Init(GameInit.GoldBlessing, OpenGetBuffPanelBase);
-        shiqi_angyangBtn.Init(GameInit.MoraleBoost, OpenGetBuffPanelBase);
+        jinbizhufuBtn.Init(GameInit.GoldBlessing, OpenGetJinbizhufuBuffPanel);
+        shiqi_angyangBtn.Init(GameInit.MoraleBoost, OpenGetshiqi_angyangBuffPanel);
         SoldierList.Init(OpenPropPanel);
         InitOffers();
         InitMonthCard();
@@ -60,7 +60,7 @@ public sealed partial class StartMainPanel : StartBasePanel
 
     private void OnHelpPanelBtnClick()
     {
-        Prefs.SetString(HelpSeenKey, "");
+        StoredFlag.Raise(HelpSeenKey);
         HelpPanelBtn.HideRedPoint();
         NewPlayerHelpPanelView.Create();
     }

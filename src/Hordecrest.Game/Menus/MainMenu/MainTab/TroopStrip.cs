@@ -3,7 +3,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>The main tab's sideways list of troops, with arrows where more of it lies.</summary>
 public sealed class TroopStrip : UiBehaviour
 {
-    private const int LevelKey = 41;
     private const float EndSlack = 5;
 
     private readonly List<Text> levels = [];
@@ -29,7 +28,7 @@ public sealed class TroopStrip : UiBehaviour
     public void ShowLevels()
     {
         foreach (var (index, level) in levels.Index())
-            level.Value = LanguageConfig.Get(LevelKey) + GameInit.It.GetSoldierLevel(index + 1).ToText();
+            level.Value = CommonTexts.LevelOf(GameInit.It.GetSoldierLevel(index + 1));
     }
 
     protected override void OnEnable() => ShowLevels();

@@ -5,7 +5,6 @@ public static class VIPPanelView
 {
     private const int TitleKey = 2619;
     private const int OfferKey = 2620;
-    private const int GetKey = 664;
 
     public static VIPPanel Create()
     {
@@ -14,7 +13,7 @@ public static class VIPPanelView
         return frame.Open(new VIPPanel
         {
             tipsT = frame.Body.InkLabel(Place.AcrossTop(140, 270), OfferKey, 46),
-            OpenBtn = frame.Body.Button(Place.Bottom(380, Theme.ButtonHeight), ButtonColor.Green, GetKey).Named("OpenBtn"),
+            OpenBtn = frame.Body.Button(Place.Bottom(380, Theme.ButtonHeight), ButtonColor.Green, CommonTexts.Get).Named("OpenBtn"),
         });
     }
 }

@@ -40,13 +40,15 @@ public sealed class OfflineAwardTipPanel : PopupPanelBase
     protected override void OnCreate()
     {
         GetBtn.AddListener(Close);
-        DoubleBtn.OnRewardADSuccess += () => Claim(watchedVideo: true);
+        DoubleBtn.OnRewardADSuccess += OnGetOfflineAwardSucces;
         DoubleBtn.OnRewardADFailed += Close;
 
         var host = Host.Current;
         host.Closing += OnGameClosing;
         WhenDestroyed(() => host.Closing -= OnGameClosing);
     }
+
+    private void OnGetOfflineAwardSucces() => Claim(watchedVideo: true);
 
     private void OnGameClosing()
     {

@@ -5,7 +5,6 @@ public static class OfflineAwardTipPanelView
 {
     private const int TitleKey = 2601;
     private const int ExplanationKey = 2602;
-    private const int CollectKey = 2603;
 
     public static OfflineAwardTipPanel Create()
     {
@@ -22,7 +21,7 @@ public static class OfflineAwardTipPanelView
             timeT = body.InkLabel(Place.AcrossTop(60, 484), "", 44),
             tipText = amount.Label(Place.Sized(0, 110), "", 88, color: Theme.Gold).FitWidth(520),
             DoubleImg = amount.Icon(Place.Sized(120, 84), null).Hidden(),
-            GetBtn = body.Button(Place.BottomLeft(376, 170), ButtonColor.Green, CollectKey, 58).Named("GetBtn"),
+            GetBtn = body.Button(Place.BottomLeft(376, 170), ButtonColor.Green, CommonTexts.Collect, 58).Named("GetBtn"),
             DoubleBtn = video,
             DoubleCountT = doubled,
         });

@@ -35,7 +35,7 @@ public sealed partial class StartTopPanel : UiBehaviour
         AddGemBtn.Clicked += () => menu.ToShopPanel(ShopConfig.ShopType.Gem);
         AddOfflineGoldBtn.Clicked += () => menu.ToShopPanel(ShopConfig.ShopType.Gift1);
         AddEnargyBtn.Clicked += StartMainPanel.OpenBuyEnargyPanel;
-        SettingBtn.Clicked += () => SettingPanelView.Create();
+        SettingBtn.Clicked += OnSettingBtnClick;
         KingBtn.Clicked += menu.StartSoldierPanel.KingUIItem.OnEnchantmentBtnClick;
     }
 
@@ -49,6 +49,8 @@ public sealed partial class StartTopPanel : UiBehaviour
         ShowEnergyTimer();
         CountGoldUp();
     }
+
+    private static void OnSettingBtnClick() => SettingPanelView.Create();
 
     private void InitKing()
     {

@@ -3,16 +3,15 @@ namespace Hordecrest.Game.Menus;
 /// <summary>A cell of the enchantment tree: locked, within reach, or open.</summary>
 public sealed class EnchantmentItem : UiBehaviour
 {
-    private const int RankKey = 60;
-    private const int NoticeKey = 495;
+    private const int ReportedCellCount = 2;
     private const float FrameFadeSeconds = 2;
     private const string OpenFrame = "Enchantments_btn_purple";
     private const string ReadyFrame = "Enchantments_btn_green";
     private const string LockedFrame = "Enchantments_btn_gray";
 
-    private static readonly Color LockedTint = Color.FromBytes(113, 95, 130);
+    private static readonly Color grayColor = Color.FromBytes(113, 95, 130);
 
-    private EnchantmentPopupPanel tree = null!;
+    private EnchantmentPopupPanel startEnchantmentPanel = null!;
 
     /// <summary>The schools of magic, in the order of the columns.</summary>
     public enum Camp
@@ -47,7 +46,7 @@ public sealed class EnchantmentItem : UiBehaviour
 
     public void Init(EnchantmentPopupPanel owner, EnchantmentUIConfig.RowData data, int rowIndex, int column)
     {
-        (tree, rowData, row, col) = (owner, data, rowIndex, column);
+        (startEnchantmentPanel, rowData, row, col) = (owner, data, rowIndex, column);
         EnchantmentData = EnchantmentDataConfig.It.GetData(rowData.Datas[col]);
         CampImg.Sprite = Art.Get(BackgroundOf((Camp)col));
         IconImg.Sprite = IconArt.SpriteOf(EnchantmentData.IconID);
@@ -65,7 +64,7 @@ public sealed class EnchantmentItem : UiBehaviour
 
         FlagImg.Sprite = Art.Get(UnLocked ? OpenFrame : isLocked ? LockedFrame : ReadyFrame);
         CardImg.Sprite = Art.Get(isLocked ? "Enchantments_bg_closed" : "Enchantments_bg_ready");
-        IconImg.Color = DescT.Color = isLocked ? LockedTint : Color.White;
+        IconImg.Color = DescT.Color = isLocked ? grayColor : Color.White;
         DescT.Outline = isLocked ? null : Theme.Ink;
         CampImg.SetActive(UnLocked);
         Effect.SetActive(UnLocked);
@@ -82,7 +81,7 @@ public sealed class EnchantmentItem : UiBehaviour
 
         var profile = GameInit.It;
         if (profile.getedMaxLevel < rowData.ReqRankLevel)
-            Refuse($"{LanguageConfig.Get(TroopTexts.UnlocksAt)} {LanguageConfig.Get(RankKey)} {rowData.ReqRankLevel.ToText()}");
+            Refuse(CommonTexts.UnlocksAtRank(rowData.ReqRankLevel));
         else if (profile.EnchantmentPointCount < rowData.PointCost)
             Refuse(StartPanel.CurrencyNoEnoughLanguage(ShopConfig.CurrencyType.EnchantmentPoint));
         else
@@ -96,19 +95,19 @@ public sealed class EnchantmentItem : UiBehaviour
         _ => "Enchantments_bg_red",
     };
 
-    private static void Refuse(string reason) =>
-        UIManager.It.OpenOnePublicPopupPanel(LanguageConfig.Get(NoticeKey), reason, LanguageConfig.Get(TroopTexts.Ok), null);
+    private static void Refuse(string reason) => UIManager.It.OpenOnePublicPopupPanel(
+        LanguageConfig.Get(CommonTexts.Notice), reason, LanguageConfig.Get(CommonTexts.Ok), null);
 
     private void Buy()
     {
         GameInit.It.ChangeEnchantmentOpenState(row, col, true);
         GameInit.It.ChangeEnchantmentPointCount(-rowData.PointCost);
-        tree.SpawnSpendEffect(FlagImg.Transform, rowData.PointCost);
+        startEnchantmentPanel.SpawnSpendEffect(FlagImg.Transform, rowData.PointCost);
         IconImg.Transform.Swell();
 
         int everOpened = StoredCounter.Raise(ProfileKeys.EnchantmentsEverOpened);
         AnalyticsMgr.UpgradeTech(EnchantmentData.ID, TechLevel: 1);
-        if (everOpened == 2)
+        if (everOpened == ReportedCellCount)
             AnalyticsMgr.unlock_second_skill();
     }
 

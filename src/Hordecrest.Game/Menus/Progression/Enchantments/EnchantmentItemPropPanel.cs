@@ -27,7 +27,7 @@ public sealed class EnchantmentItemPropPanel : PopupPanelBase
         OpenBtn.AddListener(OpenBtnClick);
         if (cell.UnLocked)
         {
-            OpenBtn.SetText(TroopTexts.Ok);
+            OpenBtn.SetText(CommonTexts.Ok);
             return;
         }
 

@@ -8,6 +8,7 @@ public static class EnchantmentPopupPanelView
     /// <summary>The room at a row's left for the rank that it needs.</summary>
     public const float RankRoom = 108;
 
+    private const int TitleKey = 2801;
     private const int ResetKey = 2820;
     private const float Width = 920;
     private const float TextLeft = 236;
@@ -15,7 +16,7 @@ public static class EnchantmentPopupPanelView
     /// <summary>The popup comes hidden and at its full size, so that its list can be measured.</summary>
     public static EnchantmentPopupPanel Create()
     {
-        var frame = new PopupFrame(nameof(EnchantmentPopupPanel), TroopTexts.Enchantments, Width + 2 * Theme.Margin, 1660);
+        var frame = new PopupFrame(nameof(EnchantmentPopupPanel), TitleKey, Width + 2 * Theme.Margin, 1660);
         frame.Window.Y = -30;
         var header = frame.Body.Panel(Place.AcrossTop(212), TroopKit.RoyalPanel);
         header.KingPortrait(Place.Left(184, 184, 26, 4));

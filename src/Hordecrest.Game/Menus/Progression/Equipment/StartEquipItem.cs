@@ -3,17 +3,13 @@ namespace Hordecrest.Game.Menus;
 /// <summary>One piece of equipment; a press on it opens the drawer that upgrades it for shards and gems.</summary>
 public sealed class StartEquipItem : UiBehaviour
 {
-    private const int FreeKey = 551;
     private const int GetShardsKey = 791;
     private const int NextLevelKey = 2812;
     private const int FullyUpgradedKey = 2813;
     private const int FromChestsKey = 2814;
-    private const float HopSeconds = 0.2f;
-    private const float HopPauseSeconds = 1;
 
-    private SoldierEquipPopupPanel popup = null!;
-    private Tween? arrowAnim;
-    private float arrowInitY;
+    private SoldierEquipPopupPanel soldierEquipPopupPanel = null!;
+    private EquipListContent equipListContent = null!;
 
     public required ItemSlot Slot { get; init; }
     public required Text NameT { get; init; }
@@ -22,10 +18,12 @@ public sealed class StartEquipItem : UiBehaviour
     public required Text PropT { get; init; }
     public required Slider CountSlider { get; init; }
     public required Text ClipCountT { get; init; }
-    public required Image SliderFlagImg { get; init; }
+    public required ShardArrow SliderFlagImg { get; init; }
     public required Image UpgradeCue { get; init; }
     public required Button ShowUpgradeBtnBtn { get; init; }
     public required SceneObject UpgradeBtnContent { get; init; }
+    public required Text EffectT { get; init; }
+
     public required Text NextLevelT { get; init; }
     public required CurrencyButton UpgradeBtn { get; init; }
     public required SceneObject LockedImg { get; init; }
@@ -52,11 +50,10 @@ public sealed class StartEquipItem : UiBehaviour
         _ => null,
     };
 
-    public void Init(EquipConfig.Equip piece, SoldierEquipPopupPanel owner)
+    public void Init(EquipConfig.Equip piece, SoldierEquipPopupPanel popup, EquipListContent list)
     {
-        (equip, popup) = (piece, owner);
+        (equip, soldierEquipPopupPanel, equipListContent) = (piece, popup, list);
         PropIcon.Sprite = GetPropIcon(equip.PropertyID[0]);
-        arrowInitY = SliderFlagImg.Transform.LocalPosition.Y;
         ResetUI();
         UpgradeBtn.AddListener(UpgradeBtnClick);
         ShowUpgradeBtnBtn.Clicked += ToggleDrawer;
@@ -75,21 +72,21 @@ public sealed class StartEquipItem : UiBehaviour
         }
 
         UpgradeBtn.HideIcon();
-        UpgradeBtn.SetText(CanUpgrade ? FreeKey : GetShardsKey);
+        UpgradeBtn.SetText(CanUpgrade ? CommonTexts.Free : GetShardsKey);
     }
 
     public void UpgradeBtnClick()
     {
         if (!CanUpgrade)
         {
-            popup.Close();
+            soldierEquipPopupPanel.Close();
             UIManager.It.StartPanel.ToShopPanel(ShopConfig.ShopType.EquipBox);
         }
         else if (GemPayment.TryPay(GemPrice, DeltaDNAMgr.context.upgrade_item))
         {
             GameInit.It.ChangeEquipDataCount(equip.ID, changeLevel: 1, -equip.LevelNeeds[currentLevel]);
             ResetUI();
-            popup.ResetUI();
+            soldierEquipPopupPanel.ResetUI();
             UpdateUpgradeBtn();
             Slot.Transform.Swell();
         }
@@ -101,7 +98,9 @@ public sealed class StartEquipItem : UiBehaviour
 
     private void ToggleDrawer()
     {
-        UpgradeBtnContent.SetActive(!UpgradeBtnContent.ActiveSelf);
+        bool opens = !UpgradeBtnContent.ActiveSelf;
+        equipListContent.CloseDrawers();
+        UpgradeBtnContent.SetActive(opens);
         UpdateUpgradeBtn();
     }
 
@@ -116,10 +115,11 @@ public sealed class StartEquipItem : UiBehaviour
         var held = GameInit.It.getedEquipDatas.GetValueOrDefault(equip.ID);
         currentLevel = held.level;
         CanUpgrade = equip.HasChipsToUpgrade(held);
-        Slot.Show(equip.Quality, IconArt.SpriteOf(equip.iconID(currentLevel)), LevelText(currentLevel));
+        Slot.Show(equip.Quality, IconArt.SpriteOf(equip.iconID(currentLevel)), CommonTexts.LevelOf(currentLevel));
         NameT.Value = LanguageConfig.Get(equip.nameID(currentLevel));
         DescT.Value = LanguageConfig.Get(equip.descID(currentLevel));
         PropT.Value = BonusText(currentLevel);
+        EffectT.Value = EquipListContent.GetEquipEffect(equip, currentLevel);
         UpgradeCue.Sprite = Art.Get(Art.ButtonFace(CanUpgrade ? ButtonColor.Green : ButtonColor.Blue));
         UpgradeCue.SetActive(!IsMaxed);
         ShowShards(held.chipCount);
@@ -129,21 +129,16 @@ public sealed class StartEquipItem : UiBehaviour
     {
         LockedImg.SetActive(true);
         LockRankImg.Sprite = Art.Get(LevelConfig.It.GetData(equip.UnlockRank).name);
-        LockTipsT.Value = $"{LanguageConfig.Get(TroopTexts.UnlocksAt)} {LevelText(equip.UnlockRank)}";
+        LockTipsT.Value = CommonTexts.UnlocksAtRank(equip.UnlockRank);
+        EffectT.SetActive(false);
     }
 
     private void ShowShards(int shards)
     {
         int needed = equip.LevelNeeds.ElementAtOrDefault(currentLevel);
-        ClipCountT.Value = IsMaxed ? LanguageConfig.Get(TroopTexts.Max) : $"{shards.ToText()}/{needed.ToText()}";
+        ClipCountT.Value = IsMaxed ? LanguageConfig.Get(CommonTexts.Max) : $"{shards.ToText()}/{needed.ToText()}";
         CountSlider.Value = IsMaxed || CanUpgrade ? 1 : (float)shards / needed;
-        CountSlider.Fill?.Sprite = Art.Get(CanUpgrade ? Art.GreenFill : Art.BlueFill);
-        SliderFlagImg.Sprite = Art.Get(CanUpgrade ? "up_arrow_2" : "up_arrow");
-
-        var arrow = SliderFlagImg.Transform;
-        arrowAnim?.Kill();
-        arrow.LocalPosition = arrow.LocalPosition with { Y = arrowInitY };
-        arrowAnim = CanUpgrade ? UtinityLogic.AddLoopJumpAnimTips(arrow, HopSeconds, HopPauseSeconds) : null;
+        SliderFlagImg.Show(CanUpgrade, IsMaxed);
     }
 
     private string NextLevelText()
@@ -152,11 +147,9 @@ public sealed class StartEquipItem : UiBehaviour
             return LanguageConfig.Get(FullyUpgradedKey);
 
         return CanUpgrade
-            ? LanguageConfig.Format(NextLevelKey, LevelText(currentLevel + 1), BonusText(currentLevel + 1))
+            ? LanguageConfig.Format(NextLevelKey, CommonTexts.LevelOf(currentLevel + 1), BonusText(currentLevel + 1))
             : LanguageConfig.Get(FromChestsKey);
     }
-
-    private static string LevelText(int level) => LanguageConfig.Get(TroopTexts.Level) + level.ToText();
 
     private string BonusText(int level) => $" +{(equip.MainBonus(level) * 100).ToText("f1")}%";
 }

@@ -7,6 +7,7 @@ public static class StartEquipItemView
 
     private const int UpgradeKey = 2815;
     private const float Height = 256;
+    private const float DrawerWidth = Width - 48;
     private const float TextLeft = 236;
 
     private static readonly Place SlotPlace = Place.TopLeft(188, 188, 24, 24);
@@ -15,7 +16,7 @@ public static class StartEquipItemView
     {
         var row = list.Column(Place.Sized(Width, Height), spacing: 0).FitHeight();
         var face = row.Panel(Place.Sized(Width, Height), Art.Inset);
-        var drawer = row.Panel(Place.Sized(Width - 48, 136), "panel_drawer").With(it => it.Object.SetActive(false));
+        var (drawer, effect, offer) = CreateDrawer(row);
 
         var slot = face.Slot(SlotPlace);
         var name = face.InkLabel(Place.TopLeft(400, 60, TextLeft, 16), "", 44, Anchor.Left);
@@ -24,7 +25,7 @@ public static class StartEquipItemView
         var description = face.InkLabel(Place.TopLeft(640, 84, TextLeft, 76), "", 32, Anchor.Left);
         var bar = face.Bar(Place.BottomLeft(380, 56, TextLeft + 24, 26), Art.BlueFill);
         var shards = bar.RectTransform.Label(Place.Fill(), "", 36);
-        var arrow = face.Icon(Place.BottomLeft(68, 68, TextLeft - 4, 20), null);
+        var arrow = ShardArrow.On(bar, size: 68);
 
         // The whole row is the button; this only shows that it can be pressed.
         var cue = face.ButtonFace(Place.BottomRight(216, 76, 22, 16), ButtonColor.Blue).With(it => it.RaycastTarget = false);
@@ -45,11 +46,21 @@ public static class StartEquipItemView
             UpgradeCue = cue,
             ShowUpgradeBtnBtn = face.Pressable(),
             UpgradeBtnContent = drawer.Object,
-            NextLevelT = drawer.Label(Place.Fill(32, 8, 350, 14), "", 38, Anchor.Left),
-            UpgradeBtn = drawer.Button(Place.Right(310, 104, 20, 2), ButtonColor.Green, "", 46).Named("Upgrade"),
+            EffectT = effect,
+            NextLevelT = offer.Label(Place.Fill(32, 8, 350, 14), "", 38, Anchor.Left),
+            UpgradeBtn = offer.Button(Place.Right(310, 104, 20, 2), ButtonColor.Green, "", 46).Named("Upgrade"),
             LockedImg = cover.Object,
             LockRankImg = cover.Icon(Place.Right(150, 150, 44), null),
             LockTipsT = cover.Label(Place.Fill(200, 20, 200, 20), "", 50),
         });
+    }
+
+    private static (RectTransform Drawer, Text Effect, RectTransform Offer) CreateDrawer(RectTransform row)
+    {
+        var drawer = row.Panel(Place.Sized(DrawerWidth, 0), "panel_drawer");
+        drawer.Add(new ColumnLayout { Padding = new Padding(0, 14, 0, 0) });
+        drawer.FitHeight().Object.SetActive(false);
+        var effect = drawer.Label(Place.Sized(DrawerWidth - 64, 0), "", 34, Anchor.Left).FitHeight();
+        return (drawer, effect, drawer.Box(Place.Sized(DrawerWidth, 136)));
     }
 }

@@ -11,7 +11,7 @@ public sealed class UpgradeEquipFinishTipSPanel : PopupPanelBase
     {
         var equip = EquipConfig.It.GetData(equipID);
         int level = GameInit.It.getedEquipDatas.GetValueOrDefault(equipID).level;
-        Slot.Show(equip.Quality, IconArt.SpriteOf(equip.iconID(level)), LanguageConfig.Get(TroopTexts.Level) + level.ToText());
+        Slot.Show(equip.Quality, IconArt.SpriteOf(equip.iconID(level)), CommonTexts.LevelOf(level));
         DescT.Value = desc;
         CommitBtn.AddListener(Confirm);
     }

@@ -3,8 +3,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>Lays out one level's row of the ladder.</summary>
 public static class LevelAwardItemView
 {
-    private const int ClaimKey = 2615;
-
     public static LevelAwardItem Create(Transform page, int level)
     {
         float y = DaLevelContentView.GateHeight + (RankLadder.StepOf(level) - 1) * DaLevelContentView.RowHeight;
@@ -23,7 +21,7 @@ public static class LevelAwardItemView
             {
                 Card = card,
                 ItemContent = rewards.Row(Place.Left(450, 130, 24, 10).PivotAt(Anchor.Left), spacing: 22, Anchor.Left),
-                ItemBtn = rewards.Button(Place.Right(204, 110, 22, 2), ButtonColor.Green, ClaimKey, 44).Named("ItemBtn"),
+                ItemBtn = rewards.Button(Place.Right(204, 110, 22, 2), ButtonColor.Green, CommonTexts.Claim, 44).Named("ItemBtn"),
                 awardedImg = rewards.Icon(state, Art.Tick),
                 LockImg = rewards.Icon(state, Art.Lock),
             }),

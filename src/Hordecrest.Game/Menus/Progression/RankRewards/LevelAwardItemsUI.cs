@@ -49,16 +49,8 @@ public sealed class LevelAwardItemsUI : UiBehaviour
         AwardShowPopupPanel.GetAward(basicItemDatas, DeltaDNAMgr.context.LevelAward, "LevelAward_" + level.ToText());
         AnalyticsMgr.ClaimRankAward(level);
         UIManager.It.StartPanel.OpenGetAwardPanel(basicItemDatas);
-        ReportFirstClaim();
-    }
-
-    private static void ReportFirstClaim()
-    {
-        if (Prefs.HasKey(FirstClaimKey))
-            return;
-
-        Prefs.SetString(FirstClaimKey, "");
-        DeltaDNAMgr.ftue_flow(UIManager.It.GuideControl.CurrentGuideStep, "-claim tiered rewards");
+        if (StoredFlag.Raise(FirstClaimKey))
+            DeltaDNAMgr.ftue_flow(UIManager.It.GuideControl.CurrentGuideStep, "-claim tiered rewards");
     }
 
     private ItemSlot CreateItem(AwardShowPopupPanel.ItemData reward) => LevelAwardItemView.CreateSlot(ItemContent).With(slot =>

@@ -48,7 +48,7 @@ public static class ItemIconView
             LevelTag = levelTag.Object,
             LevelT = levelTag.Label(Place.Fill(6, 2, 6, 4), "", 30),
             ShipCountSlider = bar,
-            ShipCountSliderArrowImg = bar.RectTransform.Box(Place.Left(0, 0, 2)).Icon(Place.Center(60, 60), null),
+            ShipCountSliderArrowImg = ShardArrow.On(bar, size: 60),
             ShipCountSliderValueT = content.Label(BarPlace, "", 32),
             redPoint = card.Transform.Badge(),
         });

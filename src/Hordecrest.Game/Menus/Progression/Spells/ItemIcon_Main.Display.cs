@@ -3,17 +3,7 @@ namespace Hordecrest.Game.Menus;
 // What the card shows.
 public sealed partial class ItemIcon_Main
 {
-    private const int LevelKey = 41;
     private const int NotFoundKey = 565;
-    private const int MaxKey = 603;
-    private const string Arrow = "up_arrow";
-    private const string ReadyArrow = "up_arrow_2";
-    private const float HopSeconds = 0.2f;
-    private const float HopPauseSeconds = 1;
-    private const float BounceScale = 1.25f;
-    private const float BounceSeconds = 0.35f;
-
-    private Tween? arrowAnim;
 
     /// <summary>Everything that an empty slot does not show.</summary>
     public required SceneObject Content { get; init; }
@@ -26,8 +16,7 @@ public sealed partial class ItemIcon_Main
     public required Slider ShipCountSlider { get; init; }
     public required Text ShipCountSliderValueT { get; init; }
 
-    /// <summary>Rests at its parent's origin.</summary>
-    public required Image ShipCountSliderArrowImg { get; init; }
+    public required ShardArrow ShipCountSliderArrowImg { get; init; }
 
     public void UpdateShow()
     {
@@ -38,15 +27,10 @@ public sealed partial class ItemIcon_Main
 
         ShowSpell(itemDataAll.ItemData);
         ShowChips();
-        ShowArrow();
+        ShipCountSliderArrowImg.Show(CanUpgrade, IsLevelMAX);
     }
 
-    public void Bounce()
-    {
-        Content.Transform.KillTweens();
-        Content.Transform.LocalScale = new Vector3(BounceScale);
-        Content.Transform.TweenScale(1, BounceSeconds).Eased(Ease.OutBack).Unscaled();
-    }
+    public void Bounce() => Content.Transform.Swell();
 
     protected override void OnFirstFrame()
     {
@@ -63,7 +47,7 @@ public sealed partial class ItemIcon_Main
         IconBgImage.Sprite = GetSpellBgImg(spell.spellCamp);
         IconImage.Grey = IconBgImage.Grey = !isGeted;
         NameT.Value = LanguageConfig.Get(spell.nameID);
-        LevelT.Value = LanguageConfig.Get(LevelKey) + level.ToText();
+        LevelT.Value = CommonTexts.LevelOf(level);
         LevelTag.SetActive(isGeted);
     }
 
@@ -77,19 +61,8 @@ public sealed partial class ItemIcon_Main
             return;
         }
 
-        string goal = IsLevelMAX ? LanguageConfig.Get(MaxKey) : UpgradeChipCount.ToText();
+        string goal = IsLevelMAX ? LanguageConfig.Get(CommonTexts.Max) : UpgradeChipCount.ToText();
         ShipCountSliderValueT.Value = $"{chipCount.ToText()}/{goal}";
         ShipCountSlider.Value = IsLevelMAX || CanUpgrade ? 1 : (float)chipCount / UpgradeChipCount;
-        ShipCountSlider.Fill?.Sprite = Art.Get(CanUpgrade ? Art.GreenFill : Art.BlueFill);
-    }
-
-    private void ShowArrow()
-    {
-        var arrow = ShipCountSliderArrowImg;
-        arrow.Sprite = Art.Get(CanUpgrade ? ReadyArrow : Arrow);
-        arrow.Enabled = !IsLevelMAX;
-        arrowAnim?.Kill();
-        arrow.RectTransform.Y = 0;
-        arrowAnim = CanUpgrade ? UtinityLogic.AddLoopJumpAnimTips(arrow.Transform, HopSeconds, HopPauseSeconds) : null;
     }
 }

@@ -3,8 +3,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>A spell's details, with the buttons that upgrade it and take it into battle.</summary>
 public sealed class ItemPropPanel : PopupPanelBase
 {
-    private const int SecondsKey = 559;
-    private const int CooldownKey = 561;
     private const int FoundInChestsKey = 3010;
     private const int MasteredKey = 3011;
 
@@ -60,7 +58,7 @@ public sealed class ItemPropPanel : PopupPanelBase
         float figure = levelData.DescArgs.FirstOrDefault();
         float cooldown = levelData.EffectType == SpellLevelDataConfig.EffectType.coolTime ? figure : itemData.cooltime;
         icon.IconImage.Sprite = IconArt.SpriteOf(levelData.IconID);
-        coolTimeT.Value = $"{LanguageConfig.Get(CooldownKey)}: {cooldown.ToText()}{LanguageConfig.Get(SecondsKey)}";
+        coolTimeT.Value = CommonTexts.CooldownOf(cooldown);
         descT.Value = LanguageConfig.Format(
             IconConfig.It.GetData(levelData.IconID)!.descID, $"<color=#{Theme.Orange.ToHex()}>{figure.ToText()}</color>");
     }

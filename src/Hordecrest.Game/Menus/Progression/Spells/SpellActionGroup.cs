@@ -3,8 +3,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>A copy of a tapped spell with its buttons. It rides on the spell's icon until a press lands anywhere else.</summary>
 public sealed class SpellActionGroup : UiBehaviour
 {
-    private const int FreeKey = 551;
-
     public required ColumnLayout Sheet { get; init; }
     public required ItemIcon_Main Item { get; init; }
     public required CurrencyButton PropBtn { get; init; }
@@ -53,7 +51,7 @@ public sealed class SpellActionGroup : UiBehaviour
 
     private void ShowPrice(int gems)
     {
-        UpgradeBtn.SetText(gems > 0 ? (Caption)gems.ToText() : FreeKey);
+        UpgradeBtn.SetText(gems > 0 ? (Caption)gems.ToText() : CommonTexts.Free);
         if (gems > 0)
             UpgradeBtn.SetIcon(ShopConfig.CurrencyType.Gem);
         else

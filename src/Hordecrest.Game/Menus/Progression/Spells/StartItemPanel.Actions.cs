@@ -14,15 +14,17 @@ public sealed partial class StartItemPanel
     {
         if (icon.pos == Pos.All)
         {
-            ScrollTo(icon);
+            SetCrollViewPoint(icon);
             AudioController.PlayGameSFX(AudioController.GameSFXType.Selected);
         }
 
         if (icon.pos == Pos.Bottom && currentInPanel == InPanel.use)
             icon.ChangeItem(usingItem.itemID);
         else if (icon.itemid != 0)
-            AllBtns.Open(icon);
+            OpenAllBtns(icon);
     }
+
+    public void OpenAllBtns(ItemIcon_Main icon) => AllBtns.Open(icon);
 
     public void CloseBtns() => AllBtns.Close();
 
@@ -34,7 +36,7 @@ public sealed partial class StartItemPanel
         AllBtns.UseBtn.AddListener(() => ToUseItemPanel(AllBtns.Target!.itemid));
     }
 
-    private void ScrollTo(ItemIcon_Main icon)
+    private void SetCrollViewPoint(ItemIcon_Main icon)
     {
         if (scrollView.MaxOffset <= 0)
             return;

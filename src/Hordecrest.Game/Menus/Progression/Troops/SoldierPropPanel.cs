@@ -5,9 +5,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>A troop's details: its figures, skills, talents and team bonuses.</summary>
 public sealed class SoldierPropPanel : PopupPanelBase
 {
-    private const int SecondsKey = 559;
-    private const int CooldownKey = 561;
-
     public required Text TitleT { get; init; }
     public required Image PreViewImg { get; init; }
     public required Text decsT { get; init; }
@@ -42,13 +39,11 @@ public sealed class SoldierPropPanel : PopupPanelBase
     }
 
     private static string LevelText(int level) => level >= GameConst.SoldierMaxLevel
-        ? LanguageConfig.Get(TroopTexts.Max)
-        : LanguageConfig.Get(TroopTexts.Level) + level.ToText();
+        ? LanguageConfig.Get(CommonTexts.Max)
+        : CommonTexts.LevelOf(level);
 
-    private static string CooldownText(int skillId) => SkillDataConfig.It.HasKey(skillId)
-        ? $"{LanguageConfig.Get(CooldownKey)}:{SkillDataConfig.It.GetData(skillId).coolTime.ToText()}"
-            + LanguageConfig.Get(SecondsKey)
-        : "";
+    private static string CooldownText(int skillId) =>
+        SkillDataConfig.It.HasKey(skillId) ? CommonTexts.CooldownOf(SkillDataConfig.It.GetData(skillId).coolTime) : "";
 
     /// <summary>The sprite that stands in for a talent that the troop does not have yet.</summary>
     private static string? PlaceholderOf(int level, int unlockLevel, UnlockState state) => (level - unlockLevel, state) switch
@@ -61,6 +56,6 @@ public sealed class SoldierPropPanel : PopupPanelBase
     private void AddTalent(int iconId, int unlockLevel, string? placeholder) => SoldierPropPanelView.AddTalent(
         talentPanel,
         placeholder is null ? IconArt.SpriteOf(iconId) : Art.Get(placeholder),
-        $"{LanguageConfig.Get(TroopTexts.Level)} {unlockLevel.ToText()}: {IconArt.TextOf(iconId)}",
+        $"{LanguageConfig.Get(CommonTexts.Level)} {unlockLevel.ToText()}: {IconArt.TextOf(iconId)}",
         isLearnt: placeholder is null);
 }

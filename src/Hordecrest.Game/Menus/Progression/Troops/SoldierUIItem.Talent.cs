@@ -8,8 +8,6 @@ public sealed partial class SoldierUIItem
     /// <summary>The seconds that one video takes off a wait.</summary>
     public const int AdsReduceTime = 1800;
 
-    private const int SpeedUpQuestionKey = 512;
-
     // Deep shades, since white words lie over them.
     private static readonly Color ClimbingFill = Color.Rgb(0x3b7fdd);
     private static readonly Color WaitingFill = Theme.Orange;
@@ -47,18 +45,6 @@ public sealed partial class SoldierUIItem
     public float WaitShareLeft => WaitSecondsLeft / UnlockNeedAllTime;
 
     private int UnlockNeedAllTime => SoldierSperLevelConfig.It.GetData(soldierID).unlocktime[PendingTalent.index];
-
-    /// <summary>Asks whether to end the wait for gems.</summary>
-    public void GemUnlockBtnClick()
-    {
-        var question = UIManager.It.OpenOnePublicPopupPanel(
-            LanguageConfig.Get(TroopTexts.SpeedUpTitle),
-            LanguageConfig.Format(SpeedUpQuestionKey, UnlockNeedGem),
-            UnlockNeedGem.ToText(),
-            EndWaitForGems);
-        question.CommitBtn.SetIcon(ShopConfig.CurrencyType.Gem);
-        Kit.PlayClick();
-    }
 
     public void EndWaitForGems()
     {
@@ -138,8 +124,8 @@ public sealed partial class SoldierUIItem
             return;
         }
 
-        string when = $"{LanguageConfig.Get(TroopTexts.UnlocksAt)} {LanguageConfig.Get(TroopTexts.Level)} {next.level.ToText()}";
-        NextTelentDescT.Value = $"{when}: {IconArt.TextOf(next.iconID)}";
+        string when = $"{LanguageConfig.Get(CommonTexts.Level)} {next.level.ToText()}";
+        NextTelentDescT.Value = $"{LanguageConfig.Get(CommonTexts.UnlocksAt)} {when}: {IconArt.TextOf(next.iconID)}";
         ShowTalent(next.iconID, next.progress, ClimbingFill);
     }
 

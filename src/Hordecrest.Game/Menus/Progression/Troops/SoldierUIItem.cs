@@ -142,7 +142,7 @@ public sealed partial class SoldierUIItem : UiBehaviour
 
     private void LevelChangeToShow()
     {
-        SoldierLevelT.Value = IsCapped ? LanguageConfig.Get(TroopTexts.Max) : level.ToText();
+        SoldierLevelT.Value = IsCapped ? LanguageConfig.Get(CommonTexts.Max) : level.ToText();
         UpgradeBtnImg.Color = IsCapped ? CappedTint : Color.White;
     }
 

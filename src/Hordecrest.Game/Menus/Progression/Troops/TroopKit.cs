@@ -29,7 +29,7 @@ public static class TroopKit
             ? row.InkLabel(Place.Sized(0, row.Height), caption, 36, color: Theme.Brown)
             : row.Label(Place.Sized(0, row.Height), caption, 38)).FitWidth();
 
-        Part(TroopTexts.Level);
+        Part(CommonTexts.Level);
         return Part("");
     }
 
@@ -40,13 +40,4 @@ public static class TroopKit
     /// <summary>A label for the player's name, which is never read as markup.</summary>
     public static Text NameLabel(this Transform parent, Place place) =>
         parent.Label(place, "", 50, Anchor.Left).With(text => text.ReadsTags = false);
-
-    /// <summary>Has something swell and spring back, to show that it has just grown.</summary>
-    public static void Swell(this Transform target)
-    {
-        const float PeakScale = 1.18f, Seconds = 0.3f;
-        target.KillTweens();
-        target.LocalScale = new Vector3(PeakScale);
-        target.TweenScale(1, Seconds).Eased(Ease.OutBack).Unscaled();
-    }
 }

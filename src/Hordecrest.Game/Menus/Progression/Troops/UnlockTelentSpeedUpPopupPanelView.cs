@@ -3,11 +3,12 @@ namespace Hordecrest.Game.Menus;
 /// <summary>Lays out the popup that speeds up a talent.</summary>
 public static class UnlockTelentSpeedUpPopupPanelView
 {
+    private const int TitleKey = 511;
     private const int LearningKey = 2803;
 
     public static UnlockTelentSpeedUpPopupPanel Create()
     {
-        var frame = new PopupFrame(nameof(UnlockTelentSpeedUpPopupPanel), TroopTexts.SpeedUpTitle, 900, 860);
+        var frame = new PopupFrame(nameof(UnlockTelentSpeedUpPopupPanel), TitleKey, 900, 860);
         var well = frame.Body.Panel(Place.AcrossTop(530), Art.Inset);
         well.Rays(Place.Top(340, 340, y: -20), Color.White);
         var bar = well.Bar(Place.AcrossBottom(72, 34, 50));

@@ -3,15 +3,13 @@ namespace Hordecrest.Game.Menus;
 /// <summary>The message that gold or gems are short, with a way to get more.</summary>
 public static class Shortage
 {
-    private const int OkKey = 65;
-    private const int GetKey = 664;
     private const int IconQuality = 2;
 
     public static void Offer(ShopConfig.CurrencyType type)
     {
         string message = StartPanel.CurrencyNoEnoughLanguage(type);
-        string offer = $"{LanguageConfig.Get(GetKey)} {StartShopPanel.CurrencyToString(0, type)}";
-        UIManager.It.OpenOnePublicPopupPanel(message, message, LanguageConfig.Get(OkKey), null)
+        string offer = $"{LanguageConfig.Get(CommonTexts.Get)} {StartShopPanel.CurrencyToString(0, type)}";
+        UIManager.It.OpenOnePublicPopupPanel(message, message, LanguageConfig.Get(CommonTexts.Ok), null)
             .ShowItemIcon(Art.Get(Art.QualityCard(IconQuality)), StartShopPanel.GetCurrencyIcon(type))
             .ShowOpenMiniShopBtn(offer, () => OpenShopFor(type));
     }

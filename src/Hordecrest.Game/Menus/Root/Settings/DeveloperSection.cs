@@ -20,6 +20,12 @@ public sealed class DeveloperSection : UiBehaviour
             showFPS.Create();
     }
 
+    public void OpenVip()
+    {
+        Leaving?.Invoke();
+        VIPPanelView.Create();
+    }
+
     public void OpenRanking()
     {
         Leaving?.Invoke();

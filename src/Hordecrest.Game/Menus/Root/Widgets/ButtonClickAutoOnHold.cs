@@ -3,50 +3,51 @@ namespace Hordecrest.Game.Menus;
 /// <summary>Repeats an action, faster and faster, while a button is held.</summary>
 public sealed class ButtonClickAutoOnHold : UiBehaviour
 {
-    private const float StartingSeconds = 0.5f;
+    /// <summary>The seconds before a held button begins to repeat.</summary>
+    private const float starttingTime = 0.5f;
     private const float FirstRepeatsPerSecond = 3;
     private const float SpeedUpPerRepeat = 0.4f;
 
     private Action? action;
-    private SceneObject? buttonGO;
-    private bool isHeld;
-    private float heldSeconds;
-    private float frequency = FirstRepeatsPerSecond;
+    private SceneObject? ButtonGO;
+    private bool UpgradeBtnisHover;
+    private float UpgradeBtnisHoverTimer;
+    private float Frequency = FirstRepeatsPerSecond;
 
     public void Init(Action repeated, SceneObject button)
     {
-        (action, buttonGO) = (repeated, button);
+        (action, ButtonGO) = (repeated, button);
         UtinityLogic.AddButtonContiueClick(button, OnDown, ResetValue, ResetValue);
     }
 
-    public void ResetValue() => (isHeld, heldSeconds, frequency) = (false, 0, FirstRepeatsPerSecond);
+    public void ResetValue() => (UpgradeBtnisHover, UpgradeBtnisHoverTimer, Frequency) = (false, 0, FirstRepeatsPerSecond);
 
     protected override void OnDisable() => ResetValue();
 
     protected override void OnUpdate()
     {
-        if (!isHeld)
+        if (!UpgradeBtnisHover)
             return;
 
-        if (heldSeconds >= StartingSeconds && buttonGO is not { ActiveInHierarchy: true })
+        if (UpgradeBtnisHoverTimer >= starttingTime && ButtonGO is not { ActiveInHierarchy: true })
         {
             ResetValue();
             return;
         }
 
-        if (heldSeconds - StartingSeconds > 1 / frequency)
+        if (UpgradeBtnisHoverTimer - starttingTime > 1 / Frequency)
         {
-            heldSeconds = StartingSeconds;
-            frequency += SpeedUpPerRepeat;
+            UpgradeBtnisHoverTimer = starttingTime;
+            Frequency += SpeedUpPerRepeat;
             action?.Invoke();
         }
 
-        heldSeconds += Time.Delta;
+        UpgradeBtnisHoverTimer += Time.Delta;
     }
 
     private void OnDown()
     {
         ResetValue();
-        isHeld = true;
+        UpgradeBtnisHover = true;
     }
 }

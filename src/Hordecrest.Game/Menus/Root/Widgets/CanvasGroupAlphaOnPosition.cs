@@ -4,16 +4,16 @@ namespace Hordecrest.Game.Menus;
 public sealed class CanvasGroupAlphaOnPosition : UiBehaviour
 {
     private CanvasGroup? group;
-    private float top;
-    private float bottom;
-    private IReadOnlyList<SceneObject> activateGOs = [];
+    private float upPos;
+    private float downPos;
+    private IReadOnlyList<SceneObject> ActivateGOs = [];
 
     public float offset { get; init; } = 100;
 
     public void Init(Vector3 uppos, Vector3 downpos, IReadOnlyList<SceneObject> objects)
     {
         group = Object.GetOrAdd<CanvasGroup>();
-        (top, bottom, activateGOs) = (uppos.Y, downpos.Y, objects);
+        (upPos, downPos, ActivateGOs) = (uppos.Y, downpos.Y, objects);
     }
 
     protected override void OnUpdate()
@@ -22,9 +22,9 @@ public sealed class CanvasGroupAlphaOnPosition : UiBehaviour
             return;
 
         float y = Transform.Position.Y;
-        bool visible = y >= bottom - offset && y <= top + offset;
+        bool visible = y >= downPos - offset && y <= upPos + offset;
         group.Alpha = visible ? 1 : 0;
-        for (int i = 0; i < activateGOs.Count; i++)
-            activateGOs[i].SetActive(visible);
+        for (int i = 0; i < ActivateGOs.Count; i++)
+            ActivateGOs[i].SetActive(visible);
     }
 }

@@ -4,7 +4,6 @@ namespace Hordecrest.Game.Menus;
 public static class AwardShowPopupPanelView
 {
     private const int TitleKey = 2600;
-    private const int OkKey = 65;
     private const float Width = 940;
     private const float InnerWidth = 850;
     private const int Columns = 4;
@@ -15,18 +14,14 @@ public static class AwardShowPopupPanelView
     {
         var frame = new PopupFrame(nameof(AwardShowPopupPanel), TitleKey, Width, 0);
         frame.Root.Rays(Place.Center(1700, 1700), Theme.Gold.WithAlpha(0.35f)).Transform.SiblingIndex = 1;
-        var window = frame.Window;
-        foreach (var chrome in window.Children)
-            chrome.Object.Add(new IgnoreLayout());
-        window.Add(new ColumnLayout { Spacing = 44, Padding = new Padding(0, 136, 0, 64) });
-        window.FitHeight();
+        var window = frame.StackWindow(spacing: 44, new Padding(0, 136, 0, 64));
 
         return frame.Open(new AwardShowPopupPanel
         {
             TitleT = frame.Title,
             ItemContent = window.Column(Place.Sized(InnerWidth, 0)).FitHeight(),
             HelpT = window.InkLabel(Place.Sized(InnerWidth, 0), "", 38, color: Theme.Brown).FitHeight().Hidden(),
-            CommitBtn = window.Button(Place.Sized(400, Theme.ButtonHeight), ButtonColor.Green, OkKey).Named("CommitBtn"),
+            CommitBtn = window.Button(Place.Sized(400, Theme.ButtonHeight), ButtonColor.Green, CommonTexts.Ok).Named("CommitBtn"),
         });
     }
 

@@ -73,13 +73,13 @@ public sealed class SperShopPopupPanel : PopupPanelBase
         CreateItems();
         if (SperShopData.ID == StarterPack)
         {
-            OfferKeys.Raise(OfferKeys.StartPackBought);
+            StoredFlag.Raise(OfferKeys.StartPackBought);
             DeltaDNAMgr.ftue_flow(UIManager.It.GuideControl.CurrentGuideStep, "-option: buy starter pack");
             Menu.StartMainPanel.HideNewGift();
         }
         else if (SperShopData.ID == TechPack)
         {
-            OfferKeys.Raise(OfferKeys.TechPackBought);
+            StoredFlag.Raise(OfferKeys.TechPackBought);
             Menu.StartMainPanel.ShowTechGiftBtn();
         }
     }

@@ -13,7 +13,7 @@ public static class GuideUnlockItemTipsPanelView
         {
             icon = frame.Body.Icon(Place.Top(260, 260, y: 40), null),
             descT = frame.Body.InkLabel(Place.AcrossTop(90, 350), "", 60),
-            okBtn = frame.Body.Button(Place.Bottom(380, Theme.ButtonHeight), ButtonColor.Gold, TroopTexts.Ok).Named("OkBtn"),
+            okBtn = frame.Body.Button(Place.Bottom(380, Theme.ButtonHeight), ButtonColor.Gold, CommonTexts.Ok).Named("OkBtn"),
         };
         return frame.Open(notice, hasExitButton: false);
     }

@@ -47,7 +47,7 @@ public sealed partial class EndPanel
     {
         BackStartBtn.AddListener(OnBackStartBtnClick);
         DoubleBtn.OnRewardADSuccess += OnGetDoubleAwardSucces;
-        DoubleBtn.OnRewardADFailed += () => LeavePlainly(triedVideo: true);
+        DoubleBtn.OnRewardADFailed += OnGetDoubleAwardFail;
         Host.Current.Closing += PayBeforeClosing;
     }
 
@@ -74,13 +74,24 @@ public sealed partial class EndPanel
         doubleCountT.Value = "+" + ConvertTools.NumToString(add_gold * 2);
         DoubleBtn.Object.SetActive(!UIManager.It.GuideControl.InGuide);
 
-        bool gemsAreLeft = GameInit.It.TodayWinGemAwardCount < GemAwardsPerDay;
-        awardGem = isFirst && gemsAreLeft ? GemsPerAward : 0;
-        if (isFirst && gemsAreLeft)
-            GameInit.It.AddTodayWinGemAwardCount();
-        GemAwardFinishTipsT.SetActive(isFirst && !gemsAreLeft);
+        awardGem = 0;
+        GemAwardFinishTipsT.SetActive(false);
+        if (isFirst)
+            FirstAwardGem();
         GetGemT.Value = "+" + awardGem.ToText();
         GetGemT.Transform.Parent!.Object.SetActive(awardGem > 0);
+    }
+
+    private void FirstAwardGem()
+    {
+        if (GameInit.It.TodayWinGemAwardCount >= GemAwardsPerDay)
+        {
+            GemAwardFinishTipsT.SetActive(true);
+            return;
+        }
+
+        GameInit.It.AddTodayWinGemAwardCount();
+        awardGem = GemsPerAward;
     }
 
     private void LeavePlainly(bool triedVideo)
@@ -90,6 +101,12 @@ public sealed partial class EndPanel
 
         battle_complete(triedVideo);
         GoToMainMenu();
+    }
+
+    private void OnGetDoubleAwardFail()
+    {
+        Kit.PlayClick();
+        LeavePlainly(triedVideo: true);
     }
 
     private void OnGetDoubleAwardSucces()
@@ -108,6 +125,7 @@ public sealed partial class EndPanel
         GlobalBlockUI.It.SetBlockOnly(true);
         yield return Wait.RealSeconds(AfterVideoSeconds);
         GlobalBlockUI.It.SetBlockOnly(false);
+        Kit.PlayClick();
         GoToMainMenu();
     }
 

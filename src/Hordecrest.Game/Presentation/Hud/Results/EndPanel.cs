@@ -35,20 +35,20 @@ public sealed partial class EndPanel : UiBehaviour
         }
 
         var profile = GameInit.It;
-        int lastScore = profile.playerScore;
-        int score = LevelConfig.It.GetData(profile.playerLevel).SortScores[place];
+        int last_score = profile.playerScore;
+        int add_score = LevelConfig.It.GetData(profile.playerLevel).SortScores[place];
 
         canvasGroup.SetShown(false);
         SetActive(true);
         ShowPlace(datas, place);
-        addScoreT.Value = OverSortItem.Signed(score);
-        addScoreT.Color = score < 0 ? Theme.Red : Theme.Green;
-        LevelBar.Show(mine.teamlevel, lastScore);
+        addScoreT.Value = OverSortItem.Signed(add_score);
+        addScoreT.Color = add_score < 0 ? Theme.Red : Theme.Green;
+        LevelBar.Show(mine.teamlevel, last_score);
 
-        CountStreak(place, score);
-        profile.ChangeScore(score);
+        CountStreak(place, add_score);
+        profile.ChangeScore(add_score);
         PreparePayout(isFirst: place == 0);
-        NoteForAnalytics(place, mine.data.SoldierCount, (int)timer, score);
+        NoteForAnalytics(place, mine.data.SoldierCount, (int)timer, add_score);
         if (place == 0)
             DeclareVictory();
         else
@@ -57,19 +57,19 @@ public sealed partial class EndPanel : UiBehaviour
 
         FadeIn().OnComplete(() =>
         {
-            LevelBar.ScoreChangeAnim(mine.teamlevel, lastScore, profile.playerLevel, profile.playerScore);
+            LevelBar.ScoreChangeAnim(mine.teamlevel, last_score, profile.playerLevel, profile.playerScore);
             canvasGroup.SetShown(true);
             AnalyticsMgr.GameOver(timer, place + 1);
         });
     }
 
-    private static void CountStreak(int place, int score)
+    private static void CountStreak(int place, int add_score)
     {
         var profile = GameInit.It;
         if (profile.getedMaxLevel < FirstLevelWithStreaks)
             return;
 
-        if (place >= PlacesThatExtendAStreak || score < 1)
+        if (place >= PlacesThatExtendAStreak || add_score < 1)
             profile.SetSuccessionCount(0, profile.FailionCount + 1);
         else
             profile.SetSuccessionCount(CreateTeamSystem.IsVictoryEnhangeLevel ? 0 : profile.SuccessionCount + 1, 0);
@@ -124,13 +124,13 @@ public sealed partial class EndPanel : UiBehaviour
     private Tween FadeIn() =>
         new Sequence(canvasGroup).AppendInterval(FadeDelaySeconds).Append(canvasGroup.TweenAlpha(1, FadeSeconds)).Unscaled();
 
-    private void NoteForAnalytics(int place, int armySize, int seconds, int score)
+    private void NoteForAnalytics(int place, int armySize, int seconds, int add_score)
     {
         DeltaDNAMgr.Set_battle_outcome(place == 0 ? "victory" : "defeat");
         DeltaDNAMgr.Set_army_size(armySize);
         DeltaDNAMgr.Set_ranking(place + 1);
         DeltaDNAMgr.Set_battle_duration(seconds);
-        DeltaDNAMgr.Set_battle_experience(score);
+        DeltaDNAMgr.Set_battle_experience(add_score);
         DeltaDNAMgr.Set_battle_gold_earned(add_gold.ToText());
     }
 }

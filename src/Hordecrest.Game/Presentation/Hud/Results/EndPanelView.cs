@@ -3,7 +3,6 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>Lays out the results screen.</summary>
 public static class EndPanelView
 {
-    private const int CollectKey = 2603;
     private const int PlaceKey = 2616;
     private const int GemsSpentKey = 2617;
     private const int RankPointsKey = 2618;
@@ -28,7 +27,7 @@ public static class EndPanelView
         var gold = Prize(loot, Art.Gold, Theme.Gold);
 
         var buttons = root.Row(Place.Bottom(Width, 170, y: 80), Theme.Margin);
-        var back = buttons.Button(Place.Sized(400, 170), ButtonColor.Green, CollectKey, 60).Named("BackBtn");
+        var back = buttons.Button(Place.Sized(400, 170), ButtonColor.Green, CommonTexts.Collect, 60).Named("BackBtn");
         var (video, doubled) = buttons.DoublingButton(Place.Sized(480, 170), RewardedPlacement.GameOverDouble);
 
         var celebration = root.Box(Place.Top(0, 0, y: 300), "Celebration", active: false);
