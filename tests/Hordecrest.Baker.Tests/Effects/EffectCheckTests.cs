@@ -19,6 +19,8 @@ public sealed class EffectCheckTests
             ("tables/Skill.json", "row 701: effects/tables.json has nothing for the effect id 11"),
             ("effects/tables.json", "there is no effect test/lost"),
             ("effects/tables.json", "test/lost needs a life time"),
+            ("effects/tables.json", "nothing for the effect id 5, the start of a charge"),
+            ("effects", "there is no effect menus/portal"),
             ("effects/test.json", "has no sprite blob"),
             ("effects/test.json", "there is no model lump"),
         ];

@@ -14,6 +14,7 @@ public sealed class EffectCheck : BakeStep
         foreach (var file in context.Files(EffectStep.Folder, "*.json").Where(file => file != EffectTables.Path))
             CheckSheet(file, report);
         CheckEffectTables(EffectTables.It, report);
+        CheckFixedEffects(EffectTables.It, report);
         CheckIds(EffectTables.It, report);
     });
 
@@ -32,11 +33,13 @@ public sealed class EffectCheck : BakeStep
         { Sprite: { } sprite } when !Effect.Atlas.Contains(sprite) => $"atlas {Effect.AtlasName} has no sprite {sprite}",
         { Sprite: { } sprite } when Effect.Atlas.GetSprite(sprite)!.Texture != EffectMaterials.It.Air.Texture =>
             $"the sprite {sprite} does not fit on the atlas's one page",
-        { Model: { } model } when Content.ReadBytes($"models/{model}.mesh") is null => $"there is no model {model}",
+        { Model: { } model } when !HasModel(model) => $"there is no model {model}",
         { Life.X: <= 0 } => "a life must be longer than nothing",
         { Grow: [] } or { Fade: [] } or { Colors: [] } => "a curve needs a value",
         _ => null,
     };
+
+    private static bool HasModel(string model) => Content.ReadBytes(Mesh.PathOf(model)) is not null;
 
     private static void CheckEffectTables(EffectTables tables, TableReport report)
     {
@@ -56,8 +59,8 @@ public sealed class EffectCheck : BakeStep
                 .SelectMany(row => new[] { row.SourceEffect, row.MoveEffect, row.TargetPosEffect }),
         ];
         var templates = timed
-            .Concat(tables.BuffEffectConfigs.Values.Select(row => row.View))
-            .Concat(tables.ProjectileEffectConfigs.Values.Select(row => row.MoveTrail))
+            .Concat(tables.BuffEffectConfigs.Values.Select(row => row.BuffPartilceSystemPrefab))
+            .Concat(tables.ProjectileEffectConfigs.Values.Select(row => row.MoveTrailPrefab))
             .OfType<EffectTemplate>();
 
         var names = bursts.OfType<Burst>().Select(burst => burst.Effect)
@@ -66,8 +69,24 @@ public sealed class EffectCheck : BakeStep
             report.Fault(EffectTables.Path, $"there is no effect {name}");
         foreach (var template in timed.Where(template => template is { LifeTime: null }))
             report.Fault(EffectTables.Path, $"{template!.Effect} needs a life time, since nothing else releases it");
-        if (!tables.BuffEffectConfigs.ContainsKey(ParticleEffectSystem.CrownEffect))
-            report.Fault(EffectTables.Path, "the crown has no view");
+    }
+
+    private static void CheckFixedEffects(EffectTables tables, TableReport report)
+    {
+        RequireId(tables.Source2TargetEffectConfigs, FixedEffects.Merge, "the merging of soldiers");
+        RequireId(tables.SpawnEffectAndForgetConfigs, FixedEffects.SpeedBurst, "the start of a charge");
+        RequireId(tables.GameEffectConfigs, FixedEffects.Awakening, "the awakening of equipment");
+        RequireId(tables.BuffEffectConfigs, FixedEffects.Crown, "the crown");
+        foreach (var name in FixedEffects.Names.Where(name => Effect.Find(name) is null))
+            report.Fault(EffectStep.Folder, $"there is no effect {name}, which the game plays");
+        foreach (var model in ProjectileConfiger.Models.Where(model => !HasModel(model)))
+            report.Fault($"models/{model}.json", "the projectile's model is missing");
+
+        void RequireId<TRow>(Dictionary<int, TRow> table, int id, string use)
+        {
+            if (!table.ContainsKey(id))
+                report.Fault(EffectTables.Path, $"there is nothing for the effect id {id}, {use}");
+        }
     }
 
     private static void CheckIds(EffectTables tables, TableReport report)

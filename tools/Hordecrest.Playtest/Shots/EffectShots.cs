@@ -36,7 +36,7 @@ public sealed class EffectShots : ShotSet
         Alone("effect-shrines", 2, () => Spread([104, 105, 106], ShowSummon, spacing: 10.5f)),
         Alone("effect-beacon", 6, () => ParticleEffectSystem.SpawnAndForget(20, PlayerPosition + new Vector3(3, 0, 5))),
         Alone("effect-awakening", 0.35, () => ParticleEffectSystem.PlayGameVFX(1, PlayerPosition, Vector3.UnitZ)),
-        Alone("effect-buffs", 0.7, () => Spread([1, 2, 3, 4, 5, 6, 7, ParticleEffectSystem.CrownEffect], ShowSummon, spacing: 5)),
+        Alone("effect-buffs", 0.7, () => Spread([1, 2, 3, 4, 5, 6, 7, FixedEffects.Crown], ShowSummon, spacing: 5)),
         Alone("effect-hits", 0.14, () => Spread([1, 2, 3, 4, 5, SoldierTypes.King], ShowEnd)),
         new("effect-spending", _ => UIManager.It.CreateCostEffect2Target(ShopConfig.CurrencyType.Gem, 6, SpendingTarget))
         {

@@ -32,6 +32,6 @@ public sealed class MapShots : ShotSet
         rig.Transform.Position = center;
         var camera = new SceneObject("Camera", rig.Transform).Add(new Camera { OrthographicSize = size });
         camera.Transform.Rotation = Mathx.Euler(CameraRig.BattleAngles);
-        CameraRig.Place(camera);
+        CameraRig.SetCamera(camera);
     }
 }

@@ -6,8 +6,6 @@ public sealed class SynthesisTeamSystem(BattleWorld battle) : BattleSystem(battl
     /// <summary>By this pass of a request the soldiers of its first merge have reached the snapshot.</summary>
     private const int SecondMergePass = 3;
 
-    private const int MergeEffect = 1;
-
     private readonly Query requests = battle.Entities.Query<SynthesisTeamComponent>();
 
     protected override void OnUpdate()
@@ -63,7 +61,8 @@ public sealed class SynthesisTeamSystem(BattleWorld battle) : BattleSystem(battl
         var midpoint = (first.translation + second.translation) / 2;
         CreateTeamSystem.Self.CreateSoldierToMainThread(
             team.entity, first.soldier.type, midpoint, team.rotation, first.property.quality + 1);
-        ParticleEffectSystem.SpawnSorce2Target(midpoint, MergeEffect, first.translation, second.translation, Vector3.Zero);
+        ParticleEffectSystem.SpawnSorce2Target(
+            midpoint, FixedEffects.Merge, first.translation, second.translation, Vector3.Zero);
         if (team.teamProperty.type == TeamType.Player)
             AudioController.PlayGameSFX(AudioController.GameSFXType.xishengqiyue);
     }

@@ -3,8 +3,6 @@ namespace Hordecrest.Game.Battle;
 /// <summary>Awakens a piece of equipment, for the rest of the battle, once its owner has enough soldiers of its type.</summary>
 public sealed class TeamEquipSystem(BattleWorld battle) : BattleSystem(battle)
 {
-    private const int AwakeningEffect = 1;
-
     private readonly Query teams = battle.Entities.Query<Team, TeamEquipData>();
 
     protected override bool HasWork => teams.Any;
@@ -23,7 +21,7 @@ public sealed class TeamEquipSystem(BattleWorld battle) : BattleSystem(battle)
                     continue;
                 active[i] = 1;
                 if (team.Has<LocalTeam>())
-                    ParticleEffectSystem.PlayGameVFX(AwakeningEffect, team.Get<Translation>().Value, Vector3.UnitZ);
+                    ParticleEffectSystem.PlayGameVFX(FixedEffects.Awakening, team.Get<Translation>().Value, Vector3.UnitZ);
             }
         }
     }

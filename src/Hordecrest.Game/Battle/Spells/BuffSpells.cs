@@ -3,8 +3,6 @@ namespace Hordecrest.Game.Battle;
 /// <summary>The spells that put buffs on every ally or every enemy in reach. None is ever refused.</summary>
 internal sealed class BuffSpells(BattleWorld battle)
 {
-    private const int SpeedBurstEffect = 5;
-
     private readonly AreaSearch search = new(battle.Physics);
 
     public Vector3 Cast(in SpellCast cast)
@@ -33,7 +31,7 @@ internal sealed class BuffSpells(BattleWorld battle)
 
     private static void ShowSpeedBurst(in SpellCast cast)
     {
-        ParticleEffectSystem.SpawnAndForget(SpeedBurstEffect, cast.Position);
+        ParticleEffectSystem.SpawnAndForget(FixedEffects.SpeedBurst, cast.Position);
         if (cast.IsPlayers)
             AudioController.PlayGameSFX(AudioController.GameSFXType.jiasu);
     }

@@ -11,13 +11,13 @@ public sealed partial class CameraFollowSystem
     private static readonly Vector3 ClosingAngles = new(28, 35, 0);
 
     private Vector3 angles = CameraRig.MenuAngles;
-    private Tween? turn;
+    private Tween? rotateCameraTweener;
     private bool inBattle;
 
     /// <summary>Stops any turn and looks from these angles.</summary>
     public void HoldAngles(Vector3 degrees)
     {
-        turn?.Kill();
+        rotateCameraTweener?.Kill();
         SetAngles(degrees);
     }
 
@@ -45,14 +45,14 @@ public sealed partial class CameraFollowSystem
 
     private void TurnTo(Vector3 end, float seconds)
     {
-        turn?.Kill();
-        turn = Tween.To(camera, () => angles, SetAngles, end, seconds);
+        rotateCameraTweener?.Kill();
+        rotateCameraTweener = Tween.To(camera, () => angles, SetAngles, end, seconds);
     }
 
     private void SetAngles(Vector3 degrees)
     {
         angles = degrees;
         camera.Transform.LocalRotation = Mathx.Euler(degrees);
-        CameraRig.Place(camera);
+        CameraRig.SetCamera(camera);
     }
 }

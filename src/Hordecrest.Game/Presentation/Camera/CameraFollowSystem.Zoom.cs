@@ -37,7 +37,7 @@ public sealed partial class CameraFollowSystem
 
     private void Scaled(PinchGesture pinch)
     {
-        if (!playerTeam.Any || GameOverOverSystem.GameOver)
+        if (!p_Group.Any || GameOverOverSystem.GameOver)
         {
             zooming = false;
             return;
@@ -59,6 +59,6 @@ public sealed partial class CameraFollowSystem
         // Wheeling on past a limit must not have to be undone before the view moves again.
         zoomingScale = zoomValue / zoomingStartValue;
         camera.OrthographicSize = zoomValue;
-        CameraRig.Place(camera);
+        CameraRig.SetCamera(camera);
     }
 }

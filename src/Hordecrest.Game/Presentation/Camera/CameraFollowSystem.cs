@@ -25,14 +25,14 @@ public sealed partial class CameraFollowSystem : BattleSystem
     /// <summary>Lifts the army above the middle of the screen, clear of the player's thumb.</summary>
     private static readonly Vector3 FramingOffset = new(-1.5f, 0, -2);
 
-    private readonly Query playerTeam;
+    private readonly Query p_Group;
     private float cameraMoveSpeed = 1;
     private Vector3 LookForwardAmount;
     private Vector3 soldierCenter;
 
     public CameraFollowSystem(BattleWorld battle) : base(battle)
     {
-        playerTeam = Entities.Query<SoldiersCenterComponent, Translation, TeamState>().With<LocalTeam>();
+        p_Group = Entities.Query<SoldiersCenterComponent, Translation, TeamState>().With<LocalTeam>();
         InputSystem.AddGesture(new PinchGesture(Scaled));
         ResourceManager.GameStateAddListener(OnGameStateChange);
     }
@@ -58,19 +58,19 @@ public sealed partial class CameraFollowSystem : BattleSystem
         if (InputSystem.Keyboard.WentDown(Key.F12))
             GodLooking = !GodLooking;
 
-        if (!playerTeam.Any)
+        if (!p_Group.Any)
             Show(ParkingPosition, zoomValueOnMainMenu);
         else if (GodLooking)
             Show(Vector3.Zero, OverviewSize);
         else
-            Follow(playerTeam.First);
+            Follow(p_Group.First);
     }
 
     private static void Show(Vector3 center, float size)
     {
         cameraTranform.Position = center;
         camera.OrthographicSize = size;
-        CameraRig.Place(camera);
+        CameraRig.SetCamera(camera);
     }
 
     private static float Approach(float value, float goal, float rate) => Mathx.Lerp(value, goal, rate * Time.UnscaledDelta);

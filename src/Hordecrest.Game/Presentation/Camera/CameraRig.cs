@@ -24,7 +24,7 @@ public static class CameraRig
     }
 
     /// <summary>Moves the camera inside its rig to suit its angle, and fits its clip planes around what it can see.</summary>
-    public static void Place(Camera camera)
+    public static void SetCamera(Camera camera)
     {
         var sight = new Ray(Vector3.UnitY * Height, camera.Transform.Rotation.Forward());
         var toGround = sight.DistanceToHeight(0);

@@ -20,7 +20,7 @@ public sealed class AttachedViews(EffectPool pool)
 
         if (views.ContainsKey(viewID))
             Log.Error($"已经存在buff view id了，为啥？viewID:{viewID}");
-        else if (row.View is { } template)
+        else if (row.BuffPartilceSystemPrefab is { } template)
             views[viewID] = pool.Spawn(template, pos + Vector3.UnitY * GetHeight(row, bodyHeight), rot);
     }
 

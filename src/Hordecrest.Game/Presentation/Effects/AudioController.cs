@@ -9,7 +9,6 @@ public sealed partial class AudioController : Behaviour
     public const int DefeatState = 3;
     public const int VictoryState = 4;
 
-    private const int SummonSoundQuality = 2;
     private const float HearingRadius = 4;
     private const float SummonHearingRadius = 8;
     private const float SlowMotionPitch = 0.2f;
@@ -41,7 +40,7 @@ public sealed partial class AudioController : Behaviour
         var queue = type switch
         {
             SummonSoundType.dying => Shared.DyingSummonQueue,
-            _ when Shared.Quality < SummonSoundQuality => null,
+            _ when Shared.Quality < GameSetting.HighQuality => null,
             SummonSoundType.spawn => Shared.SpawnSummonQueue,
             SummonSoundType.follow => Shared.FollowSummonQueue,
             _ => null,
@@ -160,7 +159,7 @@ public sealed partial class AudioController : Behaviour
         public readonly ConcurrentQueue<SummonPlayEvent> SpawnSummonQueue = new();
         public readonly ConcurrentQueue<SummonPlayEvent> FollowSummonQueue = new();
         public readonly ConcurrentQueue<SummonPlayEvent> DyingSummonQueue = new();
-        public int Quality = SummonSoundQuality;
+        public int Quality = GameSetting.HighQuality;
         public bool MuteBus;
     }
 }

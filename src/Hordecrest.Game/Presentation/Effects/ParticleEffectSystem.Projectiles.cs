@@ -38,7 +38,7 @@ public sealed partial class ParticleEffectSystem
 
         EmitInView(row.ShootEffects, shot.pos, BurstLift);
         ReleaseTrail(shot.viewID);
-        if (Spawn(row.MoveTrail, shot.pos + BurstLift) is { } trail)
+        if (Spawn(row.MoveTrailPrefab, shot.pos + BurstLift) is { } trail)
             TrailMap[shot.viewID] = trail;
     }
 

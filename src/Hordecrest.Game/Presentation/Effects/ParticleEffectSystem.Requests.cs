@@ -19,7 +19,7 @@ public sealed partial class ParticleEffectSystem
 
     private static bool ShowsBattle => It.GameState != 0;
 
-    private static bool ShowsProjectiles => It.Quality > LowQuality;
+    private static bool ShowsProjectiles => It.Quality > GameSetting.LowQuality;
 
     public static void SpawnAndForget(int EffectID, Vector3 TargetPos) =>
         SpawnAndForget(EffectID, TargetPos, Quaternion.Identity);
@@ -75,7 +75,7 @@ public sealed partial class ParticleEffectSystem
 
     public static void SkillAttack(int vfxID, Vector3 pos, Vector3 direction)
     {
-        if (It.Quality >= HighQuality && ShowsBattle)
+        if (It.Quality >= GameSetting.HighQuality && ShowsBattle)
             It.SkillSpawnQueue.Enqueue(new(vfxID, direction, pos));
     }
 

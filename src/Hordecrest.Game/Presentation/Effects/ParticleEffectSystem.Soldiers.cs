@@ -8,19 +8,19 @@ public sealed partial class ParticleEffectSystem
 
     public static void SpawnSoldier(Vector3 pos, int soldierID, bool MainMenu)
     {
-        if (It.Quality > LowQuality && (ShowsBattle || MainMenu))
+        if (It.Quality > GameSetting.LowQuality && (ShowsBattle || MainMenu))
             It.EmitInView(GetSoldierEffect(soldierID)?.SpawnEffect, pos);
     }
 
     public static void Move(int soldierID, Vector3 pos)
     {
-        if (It.Quality >= HighQuality)
+        if (It.Quality >= GameSetting.HighQuality)
             It.EmitInView(GetSoldierEffect(soldierID)?.MoveEffect, pos, BurstLift);
     }
 
     public static void Dying(int soldierID, Vector3 pos)
     {
-        if (It.Quality > LowQuality)
+        if (It.Quality > GameSetting.LowQuality)
             It.EmitInView(GetSoldierEffect(soldierID)?.DiedEffect, pos);
     }
 

@@ -6,11 +6,6 @@ public sealed partial class ParticleEffectSystem : Behaviour
     /// <summary>The height of a soldier, as far as the placing of effects is concerned.</summary>
     public const float BodyHeight = 1.7f;
 
-    /// <summary>The summon view that marks the king of the strongest team.</summary>
-    public const int CrownEffect = 1010;
-
-    private const int LowQuality = 0;
-    private const int HighQuality = 2;
     private const float ViewRadius = 4;
     private const float MoverSeconds = 0.05f;
 
@@ -21,12 +16,16 @@ public sealed partial class ParticleEffectSystem : Behaviour
 
     private (long Frame, Frustum Frustum) view = (-1, default);
 
-    private ParticleEffectSystem() => (Buffs, Summons) = (new AttachedViews(Pool), new AttachedViews(Pool));
+    private ParticleEffectSystem()
+    {
+        BuffParticleSystemMap = new AttachedViews(Pool);
+        SummonParticleSystemMap = new AttachedViews(Pool);
+    }
 
     public static ParticleEffectSystem It =>
         Hosted.Shared(() => new SceneObject(nameof(ParticleEffectSystem)).Add(new ParticleEffectSystem()));
 
-    public int Quality { get; private set; } = HighQuality;
+    public int Quality { get; private set; } = GameSetting.HighQuality;
 
     /// <summary>1 while a battle is shown, 0 otherwise.</summary>
     public int GameState { get; private set; }
@@ -34,10 +33,10 @@ public sealed partial class ParticleEffectSystem : Behaviour
     public EffectPool Pool { get; } = new();
 
     /// <summary>Keyed by the index of the buff's entity.</summary>
-    public AttachedViews Buffs { get; }
+    public AttachedViews BuffParticleSystemMap { get; }
 
     /// <summary>Keyed by the index of the summon's entity; the crown is one of them.</summary>
-    public AttachedViews Summons { get; }
+    public AttachedViews SummonParticleSystemMap { get; }
 
     private static EffectTables Tables => EffectTables.It;
 
@@ -47,19 +46,19 @@ public sealed partial class ParticleEffectSystem : Behaviour
     {
         It.GameState = gameState;
         if (gameState == 0)
-            It.Summons.ReleaseAll();
+            It.clean();
     }
 
     public void SpawnSummon(int ViewID, int BuffID, Vector3 pos, Quaternion rot, float bodyHeight)
     {
         if (ShowsBattle)
-            Summons.Spawn(ViewID, BuffID, pos, rot, bodyHeight);
+            SummonParticleSystemMap.Spawn(ViewID, BuffID, pos, rot, bodyHeight);
     }
 
     public void MoveSummon(int ViewID, int BuffID, Vector3 pos, Quaternion rot, float bodyHeight) =>
-        Summons.Move(ViewID, BuffID, pos, rot, bodyHeight);
+        SummonParticleSystemMap.Move(ViewID, BuffID, pos, rot, bodyHeight);
 
-    public void DestoySummon(int ViewID) => Summons.Release(ViewID);
+    public void DestoySummon(int ViewID) => SummonParticleSystemMap.Release(ViewID);
 
     public bool CheckPosInRenderArea(Vector3 pos)
     {
@@ -88,7 +87,7 @@ public sealed partial class ParticleEffectSystem : Behaviour
             PlaySkill(skill);
     }
 
-    /// <summary>A battle that is left early reports no ends for its shots and buffs, whose views would stay for good.</summary>
+    /// <summary>Nothing of one battle is to be seen in the next, though one left early reports no ends for its views.</summary>
     private void StateChanged(ResourceManager.GameState state)
     {
         if (state is not (ResourceManager.GameState.MainMenu or ResourceManager.GameState.Matching))
@@ -96,11 +95,14 @@ public sealed partial class ParticleEffectSystem : Behaviour
 
         SpawnBuffEventQueue.Discard();
         SpawnProjectileQueue.Discard();
-        Buffs.ReleaseAll();
-        Summons.ReleaseAll();
+        BuffParticleSystemMap.ReleaseAll();
+        clean();
         ReleaseTrails();
+        Pool.ReleaseAll();
         LooseParticles.It.Clear();
     }
+
+    private void clean() => SummonParticleSystemMap.ReleaseAll();
 
     private void PlaySourceToTarget(in Source2TargetEvent flight)
     {
@@ -131,13 +133,13 @@ public sealed partial class ParticleEffectSystem : Behaviour
         while (SpawnBuffEventQueue.TryDequeue(out var buff))
         {
             if (ShowsBattle)
-                Buffs.Spawn(buff.ViewID, buff.BuffID, buff.Pos, buff.rotation, buff.BodyHeight);
+                BuffParticleSystemMap.Spawn(buff.ViewID, buff.BuffID, buff.Pos, buff.rotation, buff.BodyHeight);
         }
 
         while (MoveBuffEventQueue.TryDequeue(out var buff))
-            Buffs.Move(buff.ViewID, buff.BuffID, buff.Pos, buff.rotation, buff.BodyHeight);
+            BuffParticleSystemMap.Move(buff.ViewID, buff.BuffID, buff.Pos, buff.rotation, buff.BodyHeight);
         while (DestroyBuffEventQueue.TryDequeue(out var buff))
-            Buffs.Release(buff.ViewID);
+            BuffParticleSystemMap.Release(buff.ViewID);
     }
 
     private void PlaySkill(in SkillSpawnEvent skill)

@@ -21,6 +21,8 @@ public sealed class ProjectileConfiger(BattleWorld battle) : IDrawable
 
     private readonly Query projectiles = battle.Entities.Query<Projectile, Translation, Rotation>();
 
+    public static IEnumerable<string> Models => ProjectileConfigPool.Values.Select(view => view.Model);
+
     public void Draw(RenderQueue queue)
     {
         foreach (var row in projectiles)

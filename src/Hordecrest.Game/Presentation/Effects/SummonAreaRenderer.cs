@@ -3,7 +3,6 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>Marks the reach of each area summon on the ground, in a colour that says whose it is.</summary>
 public sealed class SummonAreaRenderer(BattleWorld battle) : IDrawable
 {
-    private const int Segments = 48;
     private const float RimWidth = 0.16f;
     private const float GlowWidth = 1.2f;
     private const float GlowOpacity = 0.3f;
@@ -30,23 +29,11 @@ public sealed class SummonAreaRenderer(BattleWorld battle) : IDrawable
             var color = ColorOf(summon.releaserTeam);
             float shown = Mathx.Clamp01(MathF.Min(summon.timer, summon.data.LifeTime - summon.timer) / FadeSeconds);
             var batch = queue.Geometry(Material.Translucent);
-            Ring(batch, center, (radius - GlowWidth, color.WithAlpha(0)), (radius, color.WithAlpha(GlowOpacity * shown)));
-            Ring(batch, center, (radius - RimWidth, color.WithAlpha(shown)), (radius, color.WithAlpha(shown)));
+            batch.Ring(center, (radius - GlowWidth, color.WithAlpha(0)), (radius, color.WithAlpha(GlowOpacity * shown)));
+            batch.Ring(center, (radius - RimWidth, color.WithAlpha(shown)), (radius, color.WithAlpha(shown)));
         }
     }
 
     private static Color ColorOf(Entity team) =>
         team.IsNull ? UnownedAreaColor : team == CreateTeamSystem.Self.MyTeam ? LocalAreaColor : OtherAreaColor;
-
-    private static void Ring(GeometryBatch batch, Vector3 center, (float, Color) inner, (float, Color) outer)
-    {
-        for (int i = 0; i < Segments; i++)
-            batch.Quad(Corner(i, inner), Corner(i, outer), Corner(i + 1, outer), Corner(i + 1, inner));
-
-        GeometryVertex Corner(int step, (float Radius, Color Color) edge)
-        {
-            var (sin, cos) = MathF.SinCos(step * MathF.Tau / Segments);
-            return new GeometryVertex(center + new Vector3(cos, 0, sin) * edge.Radius, Vector2.Zero, edge.Color);
-        }
-    }
 }

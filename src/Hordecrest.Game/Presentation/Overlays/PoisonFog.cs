@@ -3,9 +3,6 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>Draws the poison around the safe square: a glowing line, a rolling wall on it, and fumes beyond.</summary>
 public sealed class PoisonFog
 {
-    public const string FumesEffect = "field/poison_fumes";
-    public const string EdgeEffect = "field/poison_edge";
-
     public static readonly Color GroundTint = Color.Rgb(0x7a38b8).WithAlpha(0.8f);
 
     private const int PanelsPerSide = 48;
@@ -25,9 +22,9 @@ public sealed class PoisonFog
     private static readonly Color LineColor = Color.Rgb(0xf6c8ff);
     private static readonly Vector3[] Sides = [Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ];
 
-    private Effect Fumes => field ??= Effect.Load(FumesEffect);
+    private Effect Fumes => field ??= Effect.Load(FixedEffects.PoisonFumes);
 
-    private Effect Edge => field ??= Effect.Load(EdgeEffect);
+    private Effect Edge => field ??= Effect.Load(FixedEffects.PoisonEdge);
 
     public void Draw(RenderQueue queue, Vector3 center, float halfSize, float strength)
     {

@@ -3,7 +3,6 @@ namespace Hordecrest.Game.Presentation;
 // The soldiers shown on the main menu's stage, which belong to no entity.
 public sealed partial class MarchbakeController
 {
-    private const int PlayerTeam = 1;
     private const float LevelUpRimPower = 4;
 
     private static readonly Color LevelUpRim = new(1, 1, 0);
@@ -24,7 +23,8 @@ public sealed partial class MarchbakeController
         ref readonly var king = ref SoldierConfig1.It.GetData(SoldierTypes.King);
         int id = ViewIDBeforeGameStart[SoldierTypes.King - 1];
         var facing = Mathx.LookRotation(-Vector3.UnitZ);
-        SpawnOnMainThread(new SpawnEvent(id, king.ModScale, KingsPlace, facing, PlayerTeam, king.ModID, SoldierTypes.Infantry));
+        SpawnOnMainThread(
+            new SpawnEvent(id, king.ModScale, KingsPlace, facing, TeamProperty.PlayerIndex, king.ModID, SoldierTypes.Infantry));
         ShownViewIDBeforeGameStart.Add(id);
     }
 

@@ -3,18 +3,18 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>What is laid over a soldier's own colours: the tint and rim light of its buffs, and the flash of a wound.</summary>
 public sealed class SoldierTint
 {
-    private const float HurtFadePerSecond = 3;
+    private const float hurtStateFadeSpeed = 3;
     private const float FadeInRate = 3;
     private const float FadeOutRate = 1;
 
-    private static readonly Color HurtColor = new(1, 0.05f, 0.05f);
+    private static readonly Color hurtColor = new(1, 0.05f, 0.05f);
 
     private readonly List<(int Id, Look Look)> buffsOnMe = [];
     private Look target;
-    private Color buffStateColor;
+    private Color m_BuffStateColor;
     private float hurtState;
 
-    public Color StateColor => Color.Lerp(buffStateColor, HurtColor, hurtState);
+    public Color StateColor => Color.Lerp(m_BuffStateColor, hurtColor, hurtState);
 
     public Color RimColor { get; set; }
 
@@ -41,8 +41,8 @@ public sealed class SoldierTint
     /// <summary>The flash slows with the game; buff colours keep their pace in slow motion.</summary>
     public void Fade(float seconds, float realSeconds)
     {
-        hurtState = MathF.Max(0, hurtState - HurtFadePerSecond * seconds);
-        buffStateColor = Color.Lerp(buffStateColor, target.StateColor, Step(target.StateColor != Color.Clear));
+        hurtState = MathF.Max(0, hurtState - hurtStateFadeSpeed * seconds);
+        m_BuffStateColor = Color.Lerp(m_BuffStateColor, target.StateColor, Step(target.StateColor != Color.Clear));
         RimColor = Color.Lerp(RimColor, target.RimColor, Step(target.RimColor != Color.Clear));
         RimPower = Mathx.Lerp(RimPower, target.RimPower, Step(target.RimPower != 0));
 

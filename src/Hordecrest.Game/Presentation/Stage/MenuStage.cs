@@ -8,8 +8,8 @@ public static class MenuStage
         Lighting.Daylight with { TowardSun = Vector3.Normalize(new(-0.52f, 0.68f, -0.52f)) };
 
     /// <summary>The island is modelled to the soldiers' scale, and shrunk to fit the parked camera's small view.</summary>
-    private const string PortalEffect = "menus/portal";
     private const float StageScale = 0.45f;
+
     private const float KingScale = 1.32f;
     private const float FacingCamera = 180;
 
@@ -51,8 +51,8 @@ public static class MenuStage
         var gate = Prop(island, "stage/gate", GatePosition);
         var swirl = Prop(gate, "stage/swirl", SwirlPosition);
         swirl.Transform.LocalRotation = Mathx.Euler(0, FacingCamera, 0);
-        Child(gate, PortalEffect, SwirlPosition, 1)
-            .Add(new ParticleSystem { Effect = Effect.Load(PortalEffect), PlaysOnEnable = true });
+        Child(gate, FixedEffects.Portal, SwirlPosition, 1)
+            .Add(new ParticleSystem { Effect = Effect.Load(FixedEffects.Portal), PlaysOnEnable = true });
         stage.Add(new PortalController
         {
             Swirl = swirl.Transform,

@@ -3,7 +3,6 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>The king and his troops at the portal of the menu's stage. They wear the player's colour.</summary>
 public sealed class PortalController : Behaviour
 {
-    private const int PlayerTeam = 1;
     private const float SwirlDegreesPerSecond = 50;
 
     public static PortalController It => Hosted<PortalController>.Value;
@@ -36,6 +35,6 @@ public sealed class PortalController : Behaviour
     private void Dress()
     {
         foreach (var figure in Troops.Append(King))
-            figure.TeamColor = BattleConfig.GetTeamColor(PlayerTeam);
+            figure.TeamColor = BattleConfig.GetTeamColor(TeamProperty.PlayerIndex);
     }
 }

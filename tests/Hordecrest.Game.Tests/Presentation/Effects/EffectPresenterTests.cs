@@ -31,7 +31,7 @@ public sealed class EffectPresenterTests : IDisposable
         SpawnBuff(Key, buff, Near, Unturned, bodyHeight: 2);
         MoveBuff(Key, buff, Far, Mathx.Euler(0, 90, 0), bodyHeight: 2);
         battle.RunFrames();
-        var view = It.Buffs.Find(Key)!;
+        var view = It.BuffParticleSystemMap.Find(Key)!;
         Assert.Equal(Far.WithY(height), view.Transform.Position);
         Assert.Equal(Unturned, view.Transform.Rotation);
 
@@ -49,7 +49,7 @@ public sealed class EffectPresenterTests : IDisposable
         battle.RunFrames();
 
         Assert.EndsWith($"viewID:{Key}", Assert.Single(battle.Game.Log.Errors));
-        Assert.Equal(Near.X, It.Buffs.Find(Key)!.Transform.Position.X);
+        Assert.Equal(Near.X, It.BuffParticleSystemMap.Find(Key)!.Transform.Position.X);
     }
 
     [Theory]
@@ -146,8 +146,8 @@ public sealed class EffectPresenterTests : IDisposable
         SummonManager.Spawn(SummomConfig.It.GetData(BlizzardSummon)!.data, new Entity(Key, 1), Near, Unturned);
         SummonManager.Spawn(SummomConfig.It.GetData(SoldierSummon)!.data, new Entity(Key + 1, 1), Near, Unturned);
         battle.RunFrames();
-        Assert.NotNull(It.Summons.Find(Key));
-        Assert.Null(It.Summons.Find(Key + 1));
+        Assert.NotNull(It.SummonParticleSystemMap.Find(Key));
+        Assert.Null(It.SummonParticleSystemMap.Find(Key + 1));
 
         SetGameState(0);
         SpawnBuff(Key, Stun, Near, Unturned, BodyHeight);
@@ -159,7 +159,7 @@ public sealed class EffectPresenterTests : IDisposable
     }
 
     [Fact]
-    public void ThePoolDoesNotGrowFromBattleToBattle()
+    public void NoEffectOutlivesItsBattleAndThePoolDoesNotGrow()
     {
         List<int> sizes = [];
         for (uint round = 0; round < 3; round++)
@@ -168,6 +168,7 @@ public sealed class EffectPresenterTests : IDisposable
             SpawnBuff(Key, Stun, Near, Unturned, BodyHeight);
             SpawnProjectile(round, Near, Arrow);
             SpawnAndForget(Meteor, Near);
+            SpawnAndForget(Beacon, Near);
             battle.RunSeconds(2);
             SetGameState(0);
             ResourceManager.SetGameState(ResourceManager.GameState.MainMenu);

@@ -21,7 +21,7 @@ public sealed class SoldierSystemsTests : IDisposable
             battle.GetSystem<CharacterControllerViewSystem>().Update();
             battle.Commands.Playback();
         });
-        CameraRig.Place(CameraFollowSystem.camera);
+        CameraRig.SetCamera(CameraFollowSystem.camera);
     }
 
     public void Dispose() => host.Dispose();

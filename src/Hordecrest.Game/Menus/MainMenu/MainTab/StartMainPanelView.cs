@@ -39,7 +39,7 @@ public static class StartMainPanelView
         {
             rawImage = stage,
             TitleImg = page.Icon(Place.Top(620, 264, y: 158), null)
-                .With(logo => logo.Transform.Particles(Place.Center(0, 0), "menus/logo_glints")),
+                .With(logo => logo.Transform.Particles(Place.Center(0, 0), FixedEffects.LogoGlints)),
             HelpPanelBtn = PageButton(
                 page.IconButton(Place.TopRight(88, 92, 22, 170), ButtonColor.Blue, Art.Help).Named("HelpPanelBtn")).WithBadge(),
             LevelImg = badge,

@@ -3,8 +3,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>The main menu's top bar: energy, gold and gems, the king's level and the way to the settings.</summary>
 public sealed partial class StartTopPanel : UiBehaviour
 {
-    private const int PlayerTeamIndex = 1;
-
     public required Text EnargyCountText { get; init; }
     public required Text EnargyTimerT { get; init; }
 
@@ -60,7 +58,7 @@ public sealed partial class StartTopPanel : UiBehaviour
         KingLevelChange();
     }
 
-    private void ShowTeamColor() => KingTeamColorImage.Color = BattleConfig.GetTeamColorForUI(PlayerTeamIndex);
+    private void ShowTeamColor() => KingTeamColorImage.Color = BattleConfig.GetTeamColorForUI(TeamProperty.PlayerIndex);
 
     private void KingLevelChange() => LevelNumText.Value = GameInit.It.kingLevel.ToText();
 

@@ -76,7 +76,7 @@ public sealed class OpenEquipBoxEffect : UiBehaviour
         Beam.Transform.TweenScale(1, BurstSeconds / 2).Eased(Ease.OutCubic);
         Flash.Color = Style.Light.WithAlpha(0.6f);
         Flash.TweenAlpha(0, BurstSeconds);
-        Mouth.Particles(Place.Center(0, 0), "menus/chest_burst");
+        Mouth.Particles(Place.Center(0, 0), FixedEffects.ChestBurst);
         for (int ring = 0; ring < Style.Sparks / SparksPerRing; ring++)
             SendRing(delay: ring * 0.12f);
         for (int spark = 0; spark < Style.Sparks; spark++)

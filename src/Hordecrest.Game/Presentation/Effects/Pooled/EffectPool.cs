@@ -4,9 +4,10 @@ namespace Hordecrest.Game.Presentation;
 public sealed class EffectPool
 {
     private readonly Dictionary<EffectTemplate, Pool<PooledEffect>> pools = [];
+    private readonly List<PooledEffect> copies = [];
 
     /// <summary>How many copies there are, in use or not.</summary>
-    public int Count => pools.Values.Sum(pool => pool.Count);
+    public int Count => copies.Count;
 
     public int TakenCount => pools.Values.Sum(pool => pool.TakenCount);
 
@@ -30,7 +31,21 @@ public sealed class EffectPool
             pool.Trim(copy => copy.Object.Destroy());
     }
 
-    private static Pool<PooledEffect> CreatePool(EffectTemplate template) => new(() => EffectCopy.Of(template), onReturn: copy =>
+    /// <summary>Cuts short every copy that is still playing. Whoever holds one must have let go of it.</summary>
+    public void ReleaseAll()
+    {
+        foreach (var copy in copies.Where(copy => copy.Object.ActiveSelf))
+            copy.Release();
+    }
+
+    private PooledEffect CreateCopy(EffectTemplate template)
+    {
+        var copy = EffectCopy.Of(template);
+        copies.Add(copy);
+        return copy;
+    }
+
+    private Pool<PooledEffect> CreatePool(EffectTemplate template) => new(() => CreateCopy(template), onReturn: copy =>
     {
         copy.OnDespawn();
         copy.Object.SetActive(false);

@@ -40,9 +40,9 @@ public sealed class EffectTables
     public sealed record SoldierEffectConfig(Burst? SpawnEffect, Burst? MoveEffect, Burst[]? DiedEffect);
 
     public sealed record ProjectileEffectConfig(
-        Burst[]? ShootEffects, Burst? MoveEffect, EffectTemplate? MoveTrail, Burst[]? HitEffect, Burst? DiedEffect);
+        Burst[]? ShootEffects, Burst? MoveEffect, EffectTemplate? MoveTrailPrefab, Burst[]? HitEffect, Burst? DiedEffect);
 
-    public sealed record BuffEffectConfig(EffectPosition EffectPosition, EffectTemplate? View);
+    public sealed record BuffEffectConfig(EffectPosition EffectPosition, EffectTemplate? BuffPartilceSystemPrefab);
 
     public sealed record Source2TargetEffectConfig(
         EffectTemplate? SourceEffect, EffectTemplate? MoveEffect, EffectTemplate? TargetPosEffect);

@@ -8,10 +8,7 @@ public sealed class RankingListInGameUI : UiBehaviour
     public const int TopCount = 3;
     private const int crownViewID = 9_999_999;
 
-    private const int crownEffectID = ParticleEffectSystem.CrownEffect;
-
-    /// <summary>Where the crown waits while the strongest team has no king.</summary>
-    private static readonly Vector3 UnderTheMap = new(0, -100, 0);
+    private const int crownEffectID = FixedEffects.Crown;
 
     private bool skipsNextUpdate;
 
@@ -77,7 +74,7 @@ public sealed class RankingListInGameUI : UiBehaviour
         bool hasKing = BattleWorld.It.Entities.Exists(king);
         if (!hasKing && CrownPosition is null)
             return;
-        var position = hasKing ? MarchbakeController.It.GetSoldierPosition(king.Index) : UnderTheMap;
+        var position = hasKing ? MarchbakeController.It.GetSoldierPosition(king.Index) : MarchbakeController.Nowhere;
         var effects = ParticleEffectSystem.It;
         if (CrownPosition is null)
             effects.SpawnSummon(crownViewID, crownEffectID, position, Quaternion.Identity, ParticleEffectSystem.BodyHeight);

@@ -32,7 +32,7 @@ public static class EndPanelView
 
         var celebration = root.Box(Place.Top(0, 0, y: 300), "Celebration", active: false);
         celebration.Comet(Place.Center(960, 560, y: -20), secondsPerLap: 3);
-        celebration.Particles(Place.Center(0, 0), "menus/confetti");
+        celebration.Particles(Place.Center(0, 0), FixedEffects.Confetti);
 
         return root.Add(new EndPanel
         {

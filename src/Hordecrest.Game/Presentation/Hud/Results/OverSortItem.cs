@@ -3,8 +3,6 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>One team's row in the standings.</summary>
 public sealed class OverSortItem : UiBehaviour
 {
-    private const int PlayerTeamId = 1;
-
     public required Image Highlight { get; init; }
     public required Image teamImg { get; init; }
     public required Text sortT { get; init; }
@@ -16,7 +14,7 @@ public sealed class OverSortItem : UiBehaviour
     /// <summary>Shows a team at its place, counted from 1.</summary>
     public void init(GameOverOverSystem.Data data, int sort)
     {
-        bool isPlayer = data.teamID == PlayerTeamId;
+        bool isPlayer = data.teamID == TeamProperty.PlayerIndex;
         Highlight.SetActive(isPlayer);
         teamImg.Color = BattleConfig.GetTeamColorForUI(data.teamID).WithAlpha(1);
         sortT.Value = sort.ToText();

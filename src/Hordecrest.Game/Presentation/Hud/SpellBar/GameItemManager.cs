@@ -65,6 +65,8 @@ public sealed class GameItemManager : UiBehaviour
     /// <summary>Safe from any thread.</summary>
     public void ReleaseResult(int index, bool result, bool IsDrag) => ReleaseFailQueue.Enqueue(new(index, result, IsDrag));
 
+    public void EnterPublicCool() => publicCoolTimer = PublicCoolTime;
+
     public float GetPublicCoolValue() => publicCoolTimer / PublicCoolTime;
 
     public void HideAim()
@@ -106,7 +108,7 @@ public sealed class GameItemManager : UiBehaviour
         if (slots.ElementAtOrDefault(answer.index - 1) is not { } slot)
             return;
         CanUseItem = true;
-        publicCoolTimer = answer.result ? PublicCoolTime : 0;
+        publicCoolTimer = 0;
         if (answer.result)
             slot.ReleaseSeccess(answer.IsDrag);
         else

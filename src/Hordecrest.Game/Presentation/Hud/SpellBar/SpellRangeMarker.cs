@@ -3,7 +3,6 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>The circle on the ground that shows what an aimed spell would cover, in the colour of its camp.</summary>
 public sealed class SpellRangeMarker : Renderer
 {
-    private const int Segments = 48;
     private const float Lift = 0.06f;
     private const float EdgeWidth = 0.22f;
     private const float RimWidth = 0.08f;
@@ -37,23 +36,11 @@ public sealed class SpellRangeMarker : Renderer
     {
         var batch = queue.Geometry(overEverything);
         float ripple = (float)(Time.UnscaledElapsed * RipplesPerSecond % 1);
-        Band(batch, 0, Radius, color.WithAlpha(0.1f), color.WithAlpha(0.55f));
-        Band(batch, Radius * ripple * 0.8f, Radius * ripple, Color.White.WithAlpha(0),
-            Color.White.WithAlpha(0.6f * (1 - ripple)));
-        Band(batch, Radius - EdgeWidth - RimWidth, Radius + RimWidth, Theme.Ink, Theme.Ink);
-        Band(batch, Radius - EdgeWidth, Radius, Color.White, Color.White);
-    }
-
-    private void Band(GeometryBatch batch, float inner, float outer, Color innerColor, Color outerColor)
-    {
-        for (int i = 0; i < Segments; i++)
-            batch.Quad(
-                At(i, inner, innerColor), At(i, outer, outerColor), At(i + 1, outer, outerColor), At(i + 1, inner, innerColor));
-    }
-
-    private GeometryVertex At(int segment, float distance, Color tint)
-    {
-        var (x, z) = MathF.SinCos(segment * MathF.Tau / Segments);
-        return new GeometryVertex(Center + new Vector3(x * distance, Lift, z * distance), Vector2.Zero, tint);
+        float wave = Radius * ripple, edge = Radius - EdgeWidth;
+        var at = Center + Vector3.UnitY * Lift;
+        batch.Ring(at, (0, color.WithAlpha(0.1f)), (Radius, color.WithAlpha(0.55f)));
+        batch.Ring(at, (wave * 0.8f, Color.White.WithAlpha(0)), (wave, Color.White.WithAlpha(0.6f * (1 - ripple))));
+        batch.Ring(at, (edge - RimWidth, Theme.Ink), (Radius + RimWidth, Theme.Ink));
+        batch.Ring(at, (edge, Color.White), (Radius, Color.White));
     }
 }

@@ -84,6 +84,7 @@ public sealed partial class UIItem : PointerHandler
 
     public void ReleaseSeccess(bool IsDrag)
     {
+        itemManager.EnterPublicCool();
         timer = ItemData.cooltime;
         AnalyticsMgr.UseItem(ItemData.ID, IsDrag, GameOverOverSystem.timer);
         CameraPostEffectController.It.Highlight();

@@ -23,7 +23,7 @@ public sealed class SoldierHeadUI
 
     public Sprite? BuffIcon => Time.Elapsed < buffIconEnd ? buffIcon : null;
 
-    public void SetCurrent(long hp, long max) => Health = hp < max ? (float)hp / max : null;
+    public void SetCurrent(long hp, long max) => Health = hp < max ? Mathx.Clamp01((float)hp / max) : null;
 
     public void ShowCool(float value, float max) => Cooldown = value > 0 && value < max ? 1 - value / max : null;
 

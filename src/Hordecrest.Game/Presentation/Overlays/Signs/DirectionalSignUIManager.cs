@@ -11,9 +11,6 @@ public sealed class DirectionalSignUIManager : UiBehaviour
     private const float InViewScale = 0.8f;
     private const float SpecialScale = 1.8f;
 
-    /// <summary>The tutorial step in which a new sign pulses.</summary>
-    private const int PulseStep = 7;
-
     // Team indices and entity indices overlap, so the kind is part of the key.
     private readonly Dictionary<(DirectionalSign.SignType Kind, int Index), DirectionalSignUI> signs = [];
 
@@ -90,7 +87,7 @@ public sealed class DirectionalSignUIManager : UiBehaviour
     {
         var widget = signs[(sign.signType, sign.index)] = DirectionalSignView.Create(Transform, sign);
         widget.Transform.LocalScale = new Vector3(scaleValue(sign.signType));
-        if (UIManager.It.GuideControl.CurrentGuideStep == PulseStep)
+        if (UIManager.It.GuideControl.CurrentGuideStep == GuideStep.CastSpell)
             widget.Pulse();
         return widget;
     }

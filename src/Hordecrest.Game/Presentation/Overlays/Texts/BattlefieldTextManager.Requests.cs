@@ -34,7 +34,7 @@ public sealed partial class BattlefieldTextManager
     /// <summary>The number becomes text only when it is shown, since a big fight reports far more than fit on screen.</summary>
     public void AddBattleNumText(double num, NumType numType, Vector3 pos)
     {
-        if (SettingPanel.BattleUILevel >= NumbersUILevel && GameInit.It.gameSetting.viewOnIndex > 0)
+        if (SettingPanel.BattleUILevel >= NumbersUILevel && GameInit.It.gameSetting.viewOnIndex > GameSetting.LowQuality)
             ShowNumQueue.Enqueue(new(num, numType, pos));
     }
 

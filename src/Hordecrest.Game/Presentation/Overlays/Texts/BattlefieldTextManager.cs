@@ -18,7 +18,12 @@ public sealed partial class BattlefieldTextManager : UiBehaviour
     public required RoundRobin<BattleNumText> Numbers { get; init; }
     public required RoundRobin<BattleTextEffect> SpellNames { get; init; }
 
-    private static int battleNumTextPoolMaxCount => GameInit.It.gameSetting.viewOnIndex switch { 0 => 10, 1 => 20, _ => 30 };
+    private static int battleNumTextPoolMaxCount => GameInit.It.gameSetting.viewOnIndex switch
+    {
+        GameSetting.LowQuality => 10,
+        GameSetting.MediumQuality => 20,
+        _ => 30,
+    };
 
     protected override void OnCreate() => Hosted<BattlefieldTextManager>.Value = this;
 

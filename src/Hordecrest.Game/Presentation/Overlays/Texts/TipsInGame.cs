@@ -3,7 +3,7 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>A notice over any screen, which clears itself after its time. A new one replaces the last.</summary>
 public sealed class TipsInGame : UiBehaviour
 {
-    private Routine? waitHide;
+    private Routine? WaitHide;
 
     public static TipsInGame It => Hosted<TipsInGame>.Value;
 
@@ -15,8 +15,8 @@ public sealed class TipsInGame : UiBehaviour
     public void ShowTips(string message, float duration)
     {
         (text.Value, CG.Alpha) = (message, 1);
-        waitHide?.Stop();
-        waitHide = After(duration, HideTips);
+        WaitHide?.Stop();
+        WaitHide = After(duration, HideTips);
     }
 
     public void HideTips() => (text.Value, CG.Alpha) = ("", 0);

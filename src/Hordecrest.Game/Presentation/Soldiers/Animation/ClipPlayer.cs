@@ -9,7 +9,7 @@ public sealed class ClipPlayer(InstanceAnimationInfo? data)
     private float transitionTimer;
 
     /// <summary>1 forward, -1 on the way back of a ping-pong, 0 paused at the end of a clip.</summary>
-    private int direction = 1;
+    private int speedParameter = 1;
 
     /// <summary>Null until a clip is played, and always for a model without animation data.</summary>
     public AnimationInfo? Current { get; private set; }
@@ -21,7 +21,7 @@ public sealed class ClipPlayer(InstanceAnimationInfo? data)
     /// <summary>How far the cross-fade has come; 1 when there is none.</summary>
     public float transitionProgress { get; private set; } = 1;
 
-    public bool IsPause => direction == 0;
+    public bool IsPause => speedParameter == 0;
 
     public AnimationInfo? Find(string name) =>
         data?.FindAnimationInfo(name) is >= 0 and int index ? data.listAniInfo[index] : null;
@@ -40,7 +40,7 @@ public sealed class ClipPlayer(InstanceAnimationInfo? data)
         }
 
         (previous, preAniFrame) = (Current, MathF.Floor(curFrame + 0.5f));
-        (Current, curFrame, direction) = (clip, 0, 1);
+        (Current, curFrame, speedParameter) = (clip, 0, 1);
     }
 
     public void CrossFade(string name, float seconds)
@@ -66,7 +66,7 @@ public sealed class ClipPlayer(InstanceAnimationInfo? data)
         }
 
         int last = clip.totalFrame - 1;
-        curFrame += playSpeed * direction * seconds * clip.fps;
+        curFrame += playSpeed * speedParameter * seconds * clip.fps;
         if (curFrame < 0 || curFrame > last)
             curFrame = Math.Clamp(Wrap(clip.wrapMode, last), 0, last);
     }
@@ -91,10 +91,10 @@ public sealed class ClipPlayer(InstanceAnimationInfo? data)
             case WrapMode.Loop:
                 return beforeStart ? curFrame + last : curFrame - last;
             case WrapMode.PingPong:
-                direction = beforeStart ? 1 : -1;
+                speedParameter = beforeStart ? 1 : -1;
                 return beforeStart ? -curFrame : 2 * last - curFrame;
             case WrapMode.Default or WrapMode.Once:
-                direction = 0;
+                speedParameter = 0;
                 return curFrame;
             default:
                 return curFrame;
