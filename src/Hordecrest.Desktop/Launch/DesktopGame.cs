@@ -46,10 +46,8 @@ public static class DesktopGame
 
     private static void Play(HostOptions outside, LaunchOptions options)
     {
-        var pictures = new PicturePreloader();
         using var window = GameWindow.Open();
         using var host = new Host(outside);
-        host.Provide(pictures);
         Crest.Show(window);
         Log.Info($"First frame after {ProcessAge.Milliseconds} ms; the seed is {outside.Seed}.");
 
@@ -63,6 +61,7 @@ public static class DesktopGame
         using var renderer = new FrameRenderer(window.Gl, glyphs);
 
         HordecrestGame.Start(host, options);
+        LoadingPageController.PreLoadingPageHide += () => Log.Info($"Loading is over after {ProcessAge.Milliseconds} ms.");
         var loop = new GameLoop(host, window, renderer);
 
         // A slow machine plays slower, but energy, boosts and waits keep real time.

@@ -37,6 +37,7 @@ public sealed class FrameRenderer : IDisposable
         glyphs.Trim();
         UiSystem.Current.Draw(drawList, viewport.PixelsPerUnit);
         interfaceRenderer.Draw(drawList, viewport);
+        textures.Trim();
     }
 
     public void Dispose()

@@ -49,10 +49,11 @@ public sealed class SpriteStepTests : IDisposable
     public void CellsNeverOverlapOrLeaveTheirPage()
     {
         var random = new Random(1);
-        var cells = AtlasPacker.Pack(Enumerable.Range(0, 200)
-            .Select(i => new SpriteImage($"{i}", "", random.Next(1, 700), random.Next(1, 700), [], 1, null)));
+        var cells = AtlasPacker.Pack(Enumerable.Range(0, 600)
+            .Select(i => new SpriteImage($"{i}", "", random.Next(100, 230), random.Next(100, 230), [], 1, null)));
 
-        Assert.Contains(cells, cell => cell.Page > 0);
+        Assert.Contains(cells, cell => cell.Page > 0 && cell.Top > 0);
+        Assert.Contains(cells.CountBy(cell => cell.Page), page => page.Value == 1);
         Assert.All(cells, a =>
         {
             Assert.True(a.Right <= AtlasPacker.PageWidth && a.Bottom <= AtlasPacker.TallestPage);

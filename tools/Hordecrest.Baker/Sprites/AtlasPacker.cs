@@ -1,6 +1,7 @@
 namespace Hordecrest.Baker.Sprites;
 
-/// <summary>Arranges sprites on pages, in shelves from the tallest to the lowest.</summary>
+/// <summary>Arranges small sprites on shared pages, in shelves from the tallest to the lowest.</summary>
+/// <remarks>In a large atlas each large sprite gets a page to itself, which takes memory only while it is shown.</remarks>
 public static class AtlasPacker
 {
     /// <summary>Texels around each sprite, and the grid its cell keeps to: three halvings never mix two sprites.</summary>
@@ -10,13 +11,26 @@ public static class AtlasPacker
     public const int TallestPage = 4096;
     public const int LargestSide = PageWidth - 2 * Padding;
 
+    private const int MostSharedTexels = 200 * 200;
+    private const int MostTexelsKeptTogether = 2_500_000;
+
     public static int CellSide(int side) => (side + Padding - 1) / Padding * Padding + 2 * Padding;
 
     public static List<Cell> Pack(IEnumerable<SpriteImage> sprites)
     {
+        var sorted = sprites.OrderByDescending(s => s.Height).ThenBy(s => s.Name, StringComparer.Ordinal).ToList();
+        var isSplit = sorted.Sum(s => s.Width * s.Height) > MostTexelsKeptTogether;
+        var byLargeness = sorted.ToLookup(s => isSplit && s.Width * s.Height > MostSharedTexels);
+        var shared = Shelve(byLargeness[false]);
+        var sharedPages = shared.DistinctBy(cell => cell.Page).Count();
+        return [.. shared, .. byLargeness[true].Select((sprite, i) => new Cell(sprite, sharedPages + i, 0, 0))];
+    }
+
+    private static List<Cell> Shelve(IEnumerable<SpriteImage> sprites)
+    {
         var cells = new List<Cell>();
         var shelves = new List<Shelf>();
-        foreach (var sprite in sprites.OrderByDescending(s => s.Height).ThenBy(s => s.Name, StringComparer.Ordinal))
+        foreach (var sprite in sprites)
         {
             var width = CellSide(sprite.Width);
             var shelf = shelves.Find(s => s.Used + width <= PageWidth) ?? OpenShelf(shelves, CellSide(sprite.Height));

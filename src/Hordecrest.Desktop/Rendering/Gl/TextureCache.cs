@@ -6,9 +6,15 @@ namespace Hordecrest.Desktop.Rendering;
 /// <summary>Gives each of the game's textures its copy on the graphics device, uploaded when first used or changed.</summary>
 public sealed class TextureCache(GL gl) : IDisposable
 {
+    /// <summary>Room for the pictures of a few screens: about 48 MB with their mipmaps.</summary>
+    private const int MostTexelsFromFiles = 9_000_000;
+
     private readonly Texture white = new(1, 1, [255, 255, 255, 255]);
     private readonly Dictionary<Texture, (GlTexture Copy, int Version)> uploaded = [];
     private readonly Dictionary<RenderTexture, RenderTarget> targets = [];
+    private readonly Dictionary<Texture, long> lastPictureOfFile = [];
+    private long pictureNumber;
+    private int texelsFromFiles;
 
     /// <summary>Binds a texture to a unit; null stands for plain white.</summary>
     public void Bind(Texture? texture, int unit = 0)
@@ -26,6 +32,21 @@ public sealed class TextureCache(GL gl) : IDisposable
         return target;
     }
 
+    /// <summary>Ends a picture. Beyond the budget, the files that have gone unseen longest give up their copies.</summary>
+    public void Trim()
+    {
+        while (texelsFromFiles > MostTexelsFromFiles
+            && lastPictureOfFile.MinBy(use => use.Value) is var (texture, lastPicture) && lastPicture < pictureNumber)
+        {
+            uploaded.Remove(texture, out var known);
+            known.Copy.Dispose();
+            lastPictureOfFile.Remove(texture);
+            texelsFromFiles -= texture.Width * texture.Height;
+        }
+
+        pictureNumber++;
+    }
+
     public void Dispose()
     {
         foreach (var (copy, _) in uploaded.Values)
@@ -36,14 +57,17 @@ public sealed class TextureCache(GL gl) : IDisposable
 
     private GlTexture CopyOf(Texture texture)
     {
+        if (texture.Path is not null)
+            lastPictureOfFile[texture] = pictureNumber;
         if (uploaded.TryGetValue(texture, out var known) && known.Version == texture.Version)
             return known.Copy;
 
         var copy = known.Copy ?? new GlTexture(gl, texture.PointFiltered, texture.Mipmapped, texture.Repeats);
         if (texture.Path is { } path)
         {
-            using var picture = Hosted<PicturePreloader>.OrNull?.Take(path) ?? Picture.Load(Host.Current.Content, path);
+            using var picture = Picture.Load(Host.Current.Content, path);
             copy.Upload(picture.Width, picture.Height, picture.Texels);
+            texelsFromFiles += texture.Width * texture.Height;
         }
         else
         {
