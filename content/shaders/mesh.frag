@@ -1,7 +1,8 @@
-flat in vec4 shade;
+flat in vec3 shade;
+noperspective in float alpha;
 out vec4 pixel;
 
 void main()
 {
-    pixel = shade;
+    pixel = vec4(shade, alpha);
 }

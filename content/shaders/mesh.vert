@@ -18,11 +18,22 @@ uniform vec3 towardSun;
 uniform vec3 keyLight;
 uniform vec3 skyFill;
 uniform vec3 groundFill;
+uniform bool writesHeight; // in place of coverage, for the outlines
 
-flat out vec4 shade;
+const float tallestInked = 7.0;
+
+flat out vec3 shade;
+noperspective out float alpha;
 
 #ifdef SKINNED
 uniform sampler2D bones;
+
+// Each soldier counts as standing on a step of its own, the higher the nearer, so that a line goes all round it in any crowd.
+// The steps start again every few paces; that only moves a line to the other side of an edge.
+float inkHeight(vec3 at)
+{
+    return 0.8 + 4.2 * fract(dot(world[3].xz, viewDirection.xz) * -0.3) + at.y * 0.6;
+}
 
 vec4 boneRow(int column, ivec2 frames, float blend)
 {
@@ -42,6 +53,12 @@ mat3x4 boneMatrix()
 uniform float time;
 uniform vec3 zone; // centre x, centre z, half-size
 uniform vec4 zoneColor;
+
+// Grass, pebbles and the dead lie too low to be outlined.
+float inkHeight(vec3 at)
+{
+    return at.y - 0.7;
+}
 
 vec3 wind(vec3 root)
 {
@@ -69,21 +86,28 @@ void main()
 #endif
 
     vec3 paint = color.rgb * mix(vec3(1.0), teamColor.rgb, traits.x);
+#ifdef SKINNED
+    // Whatever befalls a soldier, its side must still be plain.
+    paint = mix(paint, tint.rgb, tint.a * mix(0.6, 0.2, traits.x));
+#else
     paint = mix(paint, tint.rgb, tint.a * 0.6);
+#endif
     vec3 light = mix(groundFill, skyFill, facing.y * 0.5 + 0.5) + keyLight * max(dot(facing, towardSun), 0.0);
     float grazing = 1.0 - abs(dot(facing, viewDirection));
 #ifdef SKINNED
     // In a crowd, bright heads against dusky flanks and legs are what tells one soldier from the next.
-    float dusk = 0.4 * grazing * grazing + 0.3 * (1.0 - smoothstep(0.0, 1.3, position.y));
+    float dusk = 0.25 * grazing * grazing + 0.4 * (1.0 - smoothstep(0.0, 1.3, position.y));
     light = mix(light, light * vec3(0.2, 0.22, 0.4), dusk);
 #endif
     vec3 lit = paint * mix(light, vec3(1.0), traits.z);
-    lit += rimColor.rgb * rimColor.a * min(grazing * grazing * grazing * pose.w, 0.7);
+    lit += rimColor.rgb * rimColor.a * min(grazing * grazing * grazing * pose.w, 0.3);
 
 #ifndef SKINNED
     lit = outsideZone(lit, world[3].xyz);
 #endif
 
-    shade = vec4(lit, 1.0) * (color.a * opacity);
+    float coverage = color.a * opacity;
+    shade = lit * coverage;
+    alpha = writesHeight ? inkHeight(at) / tallestInked : coverage;
     gl_Position = toClip * vec4(at, 1.0);
 }

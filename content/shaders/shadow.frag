@@ -7,5 +7,5 @@ uniform vec3 shadow;
 
 void main()
 {
-    pixel = vec4(mix(vec3(1.0), shadow, 0.85 * (1.0 - smoothstep(0.3, 1.0, dot(corner, corner)))), 1.0);
+    pixel = vec4(mix(vec3(1.0), shadow * 0.85, 1.0 - smoothstep(0.25, 1.0, dot(corner, corner))), 1.0);
 }

@@ -10,6 +10,6 @@ out vec2 corner;
 void main()
 {
     corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0 - 1.0;
-    vec2 offset = (corner * 1.15 - towardSun.xz * 0.35) * blob.w;
+    vec2 offset = (corner * 1.05 - towardSun.xz * 0.25) * blob.w;
     gl_Position = toClip * vec4(blob.xyz + vec3(offset.x, 0.02, offset.y), 1.0);
 }

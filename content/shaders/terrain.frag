@@ -11,6 +11,7 @@ uniform float pixelsPerUnit;
 uniform vec3 dark, base, light, pathEdge, path, shore, shallows, deep;
 uniform float tide; // how far the water has drawn back from the shore
 uniform vec3 shadow;
+uniform float alpha;
 uniform vec3 zone; // centre x, centre z, half-size
 uniform vec4 zoneColor;
 
@@ -25,8 +26,8 @@ void main()
     vec4 field = texture(fields, ground / paintSize + 0.5);
     vec3 depth = (field.rgb - 0.5) * edgeSpan;
 
-    vec3 color = mix(dark, base, inside(depth.r + 1.1));
-    color = mix(color, light, inside(depth.r - 1.1));
+    vec3 color = mix(dark, base, inside(depth.r + 3.3));
+    color = mix(color, light, inside(depth.r - 3.3));
     color = mix(color, pathEdge, inside(depth.g + 0.35));
     color = mix(color, path, inside(depth.g));
     color = mix(color, pathEdge, inside(depth.b + 1.7));
@@ -39,5 +40,5 @@ void main()
 
     vec2 reach = abs(ground - zone.xy);
     float outside = inside(max(reach.x, reach.y) - zone.z);
-    pixel = vec4(mix(color, zoneColor.rgb * (0.35 + dot(color, vec3(0.3, 0.5, 0.2))), outside * zoneColor.a), 1.0);
+    pixel = vec4(mix(color, zoneColor.rgb * (0.35 + dot(color, vec3(0.3, 0.5, 0.2))), outside * zoneColor.a), alpha);
 }

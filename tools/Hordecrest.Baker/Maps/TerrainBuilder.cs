@@ -34,7 +34,7 @@ public static class TerrainBuilder
     {
         var (broad, ragged) = (new Noise(map.Seed + 3), new Noise(map.Seed + 4));
         var field = new Field();
-        field.Change((place, _) => broad.At(place / map.PatchSize) * 4 + ragged.At(place / map.PatchSize * 4) * 0.7f);
+        field.Change((place, _) => broad.At(place / map.PatchSize) * 12 + ragged.At(place / map.PatchSize * 4) * 2);
         return field;
     }
 

@@ -6,13 +6,22 @@ public sealed class ModelMesher(RecipeBook book)
     /// <summary>The camera looks down by 25 degrees or more, so it sees no face that points further down than this.</summary>
     private const float HiddenNormalY = -0.9f;
 
-    public Mesh Build(string name)
+    /// <summary>The same for the steeper camera of a battle, less what a model leans as it moves.</summary>
+    private const float DistantHiddenNormalY = -0.72f;
+
+    public Mesh Build(string name) => Build(name, _ => true);
+
+    /// <summary>The model without its details and undersides, for when it is seen small and upright.</summary>
+    public Mesh BuildDistant(string name) =>
+        Build(name, facet => !facet.IsDetail && facet.Face.AreaNormal.Normalized().Y > DistantHiddenNormalY);
+
+    private Mesh Build(string name, Func<Facet, bool> keeps)
     {
         var recipe = book.Find(name);
         var skeleton = new Skeleton(recipe);
         List<MeshVertex> vertices = [];
         List<int> indices = [];
-        foreach (var facet in Assemble(recipe, new PartRecipe(), 0))
+        foreach (var facet in Assemble(recipe, new PartRecipe(), 0).Where(keeps))
         {
             var corners = facet.Face.Corners;
             var area = facet.Face.AreaNormal;

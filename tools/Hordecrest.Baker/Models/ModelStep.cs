@@ -2,7 +2,7 @@ using Hordecrest.Game.Presentation;
 
 namespace Hordecrest.Baker.Models;
 
-/// <summary>Bakes each model recipe to a mesh and, if it has clips, an animation data file.</summary>
+/// <summary>Bakes each model recipe to a mesh and, if it has clips, an animation data file and a plainer mesh.</summary>
 public sealed class ModelStep : BakeStep
 {
     private const string Folder = "models";
@@ -35,10 +35,19 @@ public sealed class ModelStep : BakeStep
 
     private static void BakeModel(BakeContext context, RecipeBook book, string name)
     {
-        using var mesh = new MemoryStream();
-        new ModelMesher(book).Build(name).Write(mesh);
-        context.Write(Mesh.PathOf(name), mesh.ToArray());
-        if (book.Find(name) is { Clips.Count: > 0 } recipe)
-            context.Write(AnimationCache.PathOf(name), AnimationWriter.Bake(recipe));
+        var mesher = new ModelMesher(book);
+        Write(context, name, mesher.Build(name));
+        if (book.Find(name) is not { Clips.Count: > 0 } recipe)
+            return;
+
+        context.Write(AnimationCache.PathOf(name), AnimationWriter.Bake(recipe));
+        Write(context, SoldierModel.DistantNameOf(name), mesher.BuildDistant(name));
+    }
+
+    private static void Write(BakeContext context, string name, Mesh mesh)
+    {
+        using var bytes = new MemoryStream();
+        mesh.Write(bytes);
+        context.Write(Mesh.PathOf(name), bytes.ToArray());
     }
 }

@@ -2,10 +2,11 @@ using Silk.NET.OpenGL;
 
 namespace Hordecrest.Desktop.Rendering;
 
-/// <summary>A framebuffer whose colours end up in a texture, with a depth buffer if asked for.</summary>
-public sealed class RenderTarget(GL gl, bool hasDepth = true) : IDisposable
+/// <summary>A framebuffer whose colours end up in a texture, with a depth buffer.</summary>
+/// <param name="depthOf">A target of the same size whose depth buffer this one shares.</param>
+public sealed class RenderTarget(GL gl, RenderTarget? depthOf = null) : IDisposable
 {
-    private readonly uint depth = hasDepth ? gl.GenRenderbuffer() : 0;
+    private readonly uint depth = depthOf?.depth ?? gl.GenRenderbuffer();
 
     public uint Handle { get; } = gl.GenFramebuffer();
 
@@ -25,12 +26,12 @@ public sealed class RenderTarget(GL gl, bool hasDepth = true) : IDisposable
         Color.Upload(width, height, new byte[width * height * 4]);
         gl.BindFramebuffer(GLEnum.Framebuffer, Handle);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Color.Handle, 0);
-        if (depth != 0)
+        if (depthOf is null)
         {
             gl.BindRenderbuffer(GLEnum.Renderbuffer, depth);
             gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.DepthComponent24, (uint)width, (uint)height);
-            gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, depth);
         }
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, depth);
 
         gl.BindFramebuffer(GLEnum.Framebuffer, bound);
     }
@@ -54,7 +55,8 @@ public sealed class RenderTarget(GL gl, bool hasDepth = true) : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);
-        gl.DeleteRenderbuffer(depth);
+        if (depthOf is null)
+            gl.DeleteRenderbuffer(depth);
         Color.Dispose();
     }
 }

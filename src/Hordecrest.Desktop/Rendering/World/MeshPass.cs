@@ -10,6 +10,7 @@ public sealed class MeshPass(GL gl) : IDisposable
     private readonly Dictionary<Mesh, GlMesh> meshes = [];
     private readonly Dictionary<BoneTexture, GlTexture> boneTextures = [];
     private Vector4 zoneColor;
+    private bool isInked;
 
     public void Begin(in WorldView view)
     {
@@ -17,22 +18,19 @@ public sealed class MeshPass(GL gl) : IDisposable
         Light(rigid, view);
         rigid.Set("time", (float)Time.UnscaledElapsed);
         rigid.Set("zone", view.ZoneSquare);
-        zoneColor = view.ZoneColor;
+        (zoneColor, isInked) = (view.ZoneColor, view.IsInked);
     }
 
     public void Draw(MeshBatch batch)
     {
         gl.Enable(EnableCap.CullFace);
+        var shader = batch.Bones is null ? rigid : skinned;
+        shader.Use();
+        shader.Set("writesHeight", isInked && batch.Material.Blend == Blend.Opaque ? 1 : 0);
         if (batch.Bones is { } bones)
-        {
-            skinned.Use();
             CopyOf(bones).Bind();
-        }
         else
-        {
-            rigid.Use();
             rigid.Set("zoneColor", batch.Material.ShowsZone ? zoneColor : Vector4.Zero);
-        }
 
         if (!meshes.TryGetValue(batch.Mesh, out var mesh))
             meshes[batch.Mesh] = mesh = new GlMesh(gl, FlatWelding.Weld(batch.Mesh));

@@ -25,13 +25,13 @@ public sealed class MultisampleTarget(GL gl) : IDisposable
         Attach(depth, GLEnum.DepthComponent24, GLEnum.DepthAttachment);
     }
 
-    /// <summary>Averages the samples into a target of the same size.</summary>
+    /// <summary>Averages the samples into a target of the same size, which also gets the depths.</summary>
     public void ResolveInto(RenderTarget target)
     {
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, handle);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, target.Handle);
-        gl.BlitFramebuffer(
-            0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        const ClearBufferMask Both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
+        gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, Both, GLEnum.Nearest);
     }
 
     public void Dispose()

@@ -22,6 +22,7 @@ public sealed class TerrainPass(GL gl) : IDisposable
         shader.Set("toClip", view.ToClip);
         shader.Set("pixelsPerUnit", view.PixelsPerUnit * MathF.Abs(view.Direction.Y));
         shader.Set("shadow", view.Lighting.Shadow);
+        shader.Set("alpha", view.IsInked ? 0f : 1f);
         shader.Set("zone", view.ZoneSquare);
         shader.Set("zoneColor", view.ZoneColor);
         shader.Set("tide", terrain.Palette.Ripple * TideReach * MathF.Sin((float)Time.UnscaledElapsed * TideRadiansPerSecond));

@@ -59,16 +59,25 @@ public sealed class WorldRenderer(GL gl, TextureCache textures) : IDisposable
         canvas.Dispose();
     }
 
+    /// <summary>A texture needs its alpha for coverage, so only what goes to the screen is outlined.</summary>
     private void DrawScene(Camera camera, int height)
     {
         var queue = RenderScene.Collect(camera);
-        var view = new WorldView(queue.Frustum, camera.Lighting ?? queue.Lighting, RenderScene.Zone, height);
+        bool isInked = camera.TargetTexture is null;
+        var view = new WorldView(queue.Frustum, camera.Lighting ?? queue.Lighting, RenderScene.Zone, height, isInked);
         var background = camera.BackgroundColor;
-        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.ClearColor(background.R, background.G, background.B, isInked ? 0 : background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.FrontFace(FrontFaceDirection.CW);
 
         DrawOpaque(queue, view);
+        gl.DepthMask(false);
+        DrawShadows(queue, view);
+        if (isInked)
+        {
+            canvas.Ink(view);
+            DrawCalls++;
+        }
         DrawBlended(queue, view);
 
         gl.DepthMask(true);
@@ -106,16 +115,19 @@ public sealed class WorldRenderer(GL gl, TextureCache textures) : IDisposable
         }
     }
 
+    private void DrawShadows(RenderQueue queue, in WorldView view)
+    {
+        if (queue.Shadows.IsEmpty)
+            return;
+        gl.Enable(EnableCap.Blend);
+        shadows.Draw(queue.Shadows, view);
+        DrawCalls++;
+    }
+
     private void DrawBlended(RenderQueue queue, in WorldView view)
     {
         gl.Enable(EnableCap.Blend);
-        gl.DepthMask(false);
-        if (!queue.Shadows.IsEmpty)
-        {
-            shadows.Draw(queue.Shadows, view);
-            DrawCalls++;
-        }
-
+        gl.Enable(EnableCap.DepthTest);
         SortBlended(queue);
         foreach (var (_, _, meshBatch, geometryBatch) in blended)
         {

@@ -1,13 +1,16 @@
 namespace Hordecrest.Desktop.Rendering;
 
 /// <summary>What all passes of one picture of the world share.</summary>
-public readonly struct WorldView(Frustum frustum, Lighting lighting, TintZone? zone, int pixelHeight)
+public readonly struct WorldView(Frustum frustum, Lighting lighting, TintZone? zone, int pixelHeight, bool isInked)
 {
     public Matrix4x4 ToClip { get; } = frustum.ToClipSpace();
 
     public Vector3 Direction => frustum.Forward;
 
     public Lighting Lighting => lighting;
+
+    /// <summary>The picture's alpha holds the height of what is seen, not its coverage, and outlines are drawn from it.</summary>
+    public bool IsInked => isInked;
 
     public float PixelsPerUnit => pixelHeight / (2 * frustum.HalfSize.Y);
 

@@ -5,7 +5,7 @@ public enum AntiAliasing
 {
     None,
 
-    /// <summary>The finished picture is blurred along its edges, which is cheap even without a GPU.</summary>
+    /// <summary>The finished picture is softened a little, which is cheap even without a GPU.</summary>
     EdgeFilter,
     Multisample,
 }

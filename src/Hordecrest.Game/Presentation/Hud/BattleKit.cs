@@ -5,8 +5,6 @@ public static class BattleKit
 {
     public const string Atlas = "InBattle";
 
-    private const int LevelKey = 41;
-
     public static Image BattlePicture(this Transform parent, Place place, string? sprite, Color? tint = null) =>
         parent.Picture(place, sprite, tint, Atlas);
 
@@ -15,22 +13,23 @@ public static class BattleKit
         parent.Label(place, "", size, align)
             .With(text => (text.ReadsTags, text.Wraps, text.MinFontSize) = (false, false, size / 2));
 
-    /// <summary>An equipment's square card, with a count across its lower edge and a level across its upper.</summary>
+    /// <summary>An equipment's square card, with a count across its lower edge and its level on a badge at a corner.</summary>
     public static UIIcon EquipIcon(this Transform parent, Place place, float side)
     {
-        const float NarrowestCaptionSize = 22, LevelWidth = 64;
+        const float CaptionSize = 25, NarrowestCaptionSize = 20, BadgeSize = 28, BadgeOverhang = -5;
         var root = parent.Box(place, "Equipment");
-        var card = root.Picture(Place.Center(side, side), Art.QualityCard(1)).With(it => it.BorderScale = 0.6f);
-
-        Text Caption(Place at) => card.RectTransform.Label(at, "", Text.SmallestReadableSize)
-            .With(it => (it.Wraps, it.MinFontSize) = (false, NarrowestCaptionSize)).Hidden();
-
+        var card = root.Picture(Place.Center(side, side), Art.QualityCard(1)).With(it => it.BorderScale = 0.45f);
+        var image = card.RectTransform.Icon(Place.Fill(side * 0.08f), null);
+        var badge = card.RectTransform.BattlePicture(
+            Place.TopRight(BadgeSize, BadgeSize, BadgeOverhang, BadgeOverhang), "level_badge").Hidden();
+        Text Caption(Transform on, Place at) =>
+            on.Label(at, "", CaptionSize).With(it => (it.Wraps, it.MinFontSize) = (false, NarrowestCaptionSize)).Hidden();
         return root.Add(new UIIcon
         {
             bgImg = card,
-            image = card.RectTransform.Icon(Place.Fill(side * 0.1f), null),
-            desc1 = Caption(Place.AcrossBottom(40, -16, -3)),
-            desc2 = Caption(Place.AcrossTop(40, -20, (side - LevelWidth) / 2)),
+            image = image,
+            desc1 = Caption(card.RectTransform, Place.AcrossBottom(32, -14, -3)),
+            desc2 = Caption(badge.RectTransform, Place.Fill(-2)).With(it => (it.Outline, it.Color) = (null, Theme.Gold)),
             ShowTips = false,
         });
     }
@@ -42,7 +41,11 @@ public static class BattleKit
         icon.SetBgImg(Art.QualityCard(equip.Quality));
     }
 
-    public static void ShowLevel(this UIIcon icon, int level) => icon.SetDesc2(LanguageConfig.Get(LevelKey) + level.ToText());
+    public static void ShowLevel(this UIIcon icon, int level)
+    {
+        icon.SetDesc2(level.ToText());
+        icon.desc2.Transform.Parent!.Object.SetActive(true);
+    }
 
     public static int OwnedLevel(in EquipConfig.Equip equip) => GameInit.It.getedEquipDatas.GetValueOrDefault(equip.ID).level;
 

@@ -6,19 +6,19 @@ public static class GamePanelView
     private const int OvertimeKey = 2400;
 
     private const float Top = 108;
-    private const float ExitSize = 92;
-    private const int EquipColumns = 5;
-    private const float EquipSize = 76;
+    private const float ExitSize = 84;
+    private const int EquipColumns = 8;
+    private const float EquipSize = 55;
 
-    private static readonly Vector2 EquipCell = new(86, 114);
+    private static readonly Vector2 EquipCell = new(60, 74);
 
     public static GamePanel Create(Transform parent)
     {
         var root = parent.Box(Place.Fill(), nameof(GamePanel), active: false);
         root.Add(new SetCanvasGroupOnGameStateChange());
-        var equipment = Place.TopRight(EquipColumns * EquipCell.X, 3 * EquipCell.Y, Theme.Margin + ExitSize + 14, Top - 10);
+        var equipment = Place.TopRight(EquipColumns * EquipCell.X, 2 * EquipCell.Y, Theme.Margin + ExitSize + 12, Top - 10);
         var exit = root.ButtonFace(Place.TopRight(ExitSize, ExitSize + 4, Theme.Margin, Top), ButtonColor.Red).RectTransform;
-        exit.BattlePicture(Place.Center(62, 62, y: 5), "icon_retreat");
+        exit.BattlePicture(Place.Center(56, 56, y: 5), "icon_retreat");
         return root.Add(new GamePanel
         {
             Ranking = RankingListView.Create(root, new Vector2(Theme.Margin, Top)),

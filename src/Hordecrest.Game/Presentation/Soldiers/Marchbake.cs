@@ -14,7 +14,10 @@ public sealed partial class Marchbake : Behaviour
     private const float LingerSeconds = 2;
     private const int SpawnBurstFrames = 2;
 
+    private static readonly Color WildPallor = new(0.97f, 0.96f, 0.93f, 0.7f);
+
     private Mesh mesh = null!;
+    private Mesh distantMesh = null!;
     private Vector3 lastPos;
     private long lastFrame = -1;
     private float secondsToDust;
@@ -77,15 +80,17 @@ public sealed partial class Marchbake : Behaviour
         After(LingerSeconds, Object.Destroy);
     }
 
-    internal void Draw(RenderQueue queue)
+    internal void Draw(RenderQueue queue, bool isDistant)
     {
         if (!visible || Player.Current is null)
             return;
 
-        Player.Draw(queue, mesh, new MeshInstance(Transform.LocalMatrix)
+        // The dying show their undersides, and a king is always worth his trimmings.
+        bool isPlain = isDistant && !died && Model.Id != SoldierTypes.King;
+        Player.Draw(queue, isPlain ? distantMesh : mesh, new MeshInstance(Transform.LocalMatrix)
         {
             TeamColor = BattleConfig.GetTeamColor(TeamID),
-            Tint = Tint.StateColor,
+            Tint = TeamID == UtilityStruct.WildSoldiersLayer ? WildPallor : Tint.StateColor,
             RimColor = Tint.RimColor,
             RimPower = Tint.RimPower,
         });
@@ -98,6 +103,7 @@ public sealed partial class Marchbake : Behaviour
         lastPos = Position;
         secondsToDust = moveEffectPlayerTimeCount;
         mesh = Mesh.Load(Model.Name);
+        distantMesh = Mesh.Load(SoldierModel.DistantNameOf(Model.Name));
         Player = new ClipPlayer(AnimationManager.GetInstance().FindAnimationInfo(Model.Name));
         Player.PlayAnimation(Clips.Idle);
 

@@ -8,6 +8,9 @@ public sealed class MarchbakeMgr : Renderer
 {
     private const int ExpectedViews = 2048;
 
+    /// <summary>From this half-height of the view, a soldier's details are specks that only cost time.</summary>
+    private const float DistantViewSize = 14.5f;
+
     private readonly List<Marchbake> aniInstancingList = new(ExpectedViews);
 
     public static MarchbakeMgr GetInstance() =>
@@ -19,8 +22,9 @@ public sealed class MarchbakeMgr : Renderer
 
     public override void Draw(RenderQueue queue)
     {
+        bool isDistant = queue.Camera.OrthographicSize > DistantViewSize && RenderScene.Quality != RenderQuality.High;
         foreach (var view in aniInstancingList)
-            view.Draw(queue);
+            view.Draw(queue, isDistant);
     }
 
     /// <summary>Clips run on out of sight too, so that a soldier comes back into view in the right pose.</summary>

@@ -21,6 +21,7 @@ public sealed class RankingListUnit
         ColorImage.FillAmount = topPower > 0 ? (float)team.power / topPower : 0;
         text.Value = HidePlayerName ? "" : ResourceManager.It.GetPlayerName(team.index - 1).nick_name + ":";
         PowerText.Value = ConvertTools.NumToString(team.power);
+        RankingListView.PlaceAfter(text, PowerText);
         PlaceText.Value = team.Ranking.ToText();
         OwnRim.SetActive(team.index == TeamProperty.PlayerIndex);
     }

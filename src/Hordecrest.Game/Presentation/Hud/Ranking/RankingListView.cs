@@ -3,10 +3,12 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>Lays out the battle's ranking: a medal and a bar for each row.</summary>
 public static class RankingListView
 {
-    private const float Width = 450;
-    private const float RowHeight = 54;
-    private const float RowPitch = 62;
+    private const float Width = 412;
+    private const float RowHeight = 48;
+    private const float RowPitch = 55;
     private const float PowerWidth = 104;
+    private const float NameInset = RowHeight + 10;
+    private const float WordGap = 8;
 
     private static readonly Color[] Medals = [Theme.Gold, Color.Rgb(0xdfe8fa), Color.Rgb(0xe89a5c), Color.Rgb(0x6f7ab8)];
 
@@ -21,6 +23,10 @@ public static class RankingListView
         });
     }
 
+    /// <summary>The name ends in a colon, so the power follows it as the rest of one line.</summary>
+    public static void PlaceAfter(Text name, Text power) =>
+        power.RectTransform.X = NameInset + Math.Min(name.PreferredWidth, name.RectTransform.Width) + WordGap + PowerWidth / 2;
+
     private static RankingListUnit CreateRow(RectTransform row, Color medalColor)
     {
         var rim = row.BattlePicture(Place.Fill(-4), "pill");
@@ -32,9 +38,9 @@ public static class RankingListView
             CG = row.Add(new CanvasGroup { Alpha = 0 }),
             OwnRim = rim,
             ColorImage = fill,
-            PlaceText = medal.Label(Place.Fill(0, 0, 0, 2), "", 32),
-            text = row.NameLabel(Place.Fill(RowHeight + 14, 0, PowerWidth + 18, 2), 30, Anchor.Left),
-            PowerText = row.NameLabel(Place.Right(PowerWidth, RowHeight, 18, 1), 32, Anchor.Right),
+            PlaceText = medal.Label(Place.Fill(0, 0, 0, 2), "", 30),
+            text = row.NameLabel(Place.Fill(NameInset, 0, PowerWidth + 18, 2), 30, Anchor.Left),
+            PowerText = row.NameLabel(Place.Left(PowerWidth, RowHeight, 0, 1), 30, Anchor.Left),
         };
     }
 }

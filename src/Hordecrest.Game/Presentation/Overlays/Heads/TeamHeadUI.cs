@@ -6,7 +6,9 @@ public sealed class TeamHeadUI : UiBehaviour
     /// <summary>A late army awakens fifteen pieces, which would span the screen; the newest of them stay.</summary>
     private const int MostEquipIcons = 5;
     private const float WorldHeight = 3;
-    private const float NameBrightness = 1.1f;
+
+    /// <summary>How far a name is lightened, since the darker team colours would sink into their ink outline.</summary>
+    private const float NamePaleness = 0.5f;
 
     private readonly Queue<UIIcon> equipIcons = new();
     private float NoFightingTime;
@@ -34,7 +36,7 @@ public sealed class TeamHeadUI : UiBehaviour
     public void SetName(string name, Color color)
     {
         nameT.Value = name;
-        nameT.Color = color * new Color(NameBrightness, NameBrightness, NameBrightness);
+        nameT.Color = Color.Lerp(color, Color.White, NamePaleness);
     }
 
     public void SetWildStateImg(wildState state)

@@ -5,25 +5,29 @@ public static class TeamHeadView
 {
     public const float EquipPitch = 65;
 
+    private const float EquipScale = 0.72f;
+
     /// <summary>Clear of the progress bar, which is clear of the stars over an elite soldier.</summary>
-    private const float StateIconLift = 64;
+    private const float StateIconLift = 52;
 
     public static TeamHeadUI Create(Transform canvas)
     {
         var root = canvas.Box(Place.Point(0, 0), nameof(TeamHeadUI));
-        var track = root.BattlePicture(Place.Center(130, 28, y: 16), "pill", Theme.Ink).Hidden();
+        var track = root.BattlePicture(Place.Center(110, 22, y: 16), "pill", Theme.Ink).Hidden();
         var overSign = root.Box(Place.Center(0, 0));
-        var name = overSign.NameLabel(Place.Center(480, 54, y: 58), 40);
+        var name = overSign.NameLabel(Place.Center(480, 48, y: 50), 34);
         name.SetActive(!Utility.isChinaVersion);
+        var equipment = overSign.Row(Place.Center(0, EquipPitch, y: 94), spacing: 0);
+        equipment.LocalScale = new Vector3(EquipScale);
         return root.Add(new TeamHeadUI
         {
             OverSign = overSign,
             CG = root.Add(new CanvasGroup { Alpha = 0 }),
             progressBg = track,
-            progressFg = track.RectTransform.BattlePicture(Place.Fill(5), "pill"),
-            WildStateImg = root.BattlePicture(Place.Center(72, 72, y: StateIconLift), null),
+            progressFg = track.RectTransform.BattlePicture(Place.Fill(4), "pill"),
+            WildStateImg = root.BattlePicture(Place.Center(58, 58, y: StateIconLift), null),
             nameT = name,
-            TeamBuffPanel = overSign.Row(Place.Center(0, EquipPitch, y: 116), spacing: 0),
+            TeamBuffPanel = equipment,
         });
     }
 

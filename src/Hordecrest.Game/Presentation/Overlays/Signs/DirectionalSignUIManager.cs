@@ -13,6 +13,7 @@ public sealed class DirectionalSignUIManager : UiBehaviour
 
     // Team indices and entity indices overlap, so the kind is part of the key.
     private readonly Dictionary<(DirectionalSign.SignType Kind, int Index), DirectionalSignUI> signs = [];
+    private readonly SignSpreader spreader = new();
 
     public static DirectionalSignUIManager It => Hosted<DirectionalSignUIManager>.Value;
 
@@ -79,6 +80,8 @@ public sealed class DirectionalSignUIManager : UiBehaviour
     }
 
     protected override void OnCreate() => Hosted<DirectionalSignUIManager>.Value = this;
+
+    protected override void OnLateUpdate() => spreader.Spread(signs.Values);
 
     private static float scaleValue(DirectionalSign.SignType type) =>
         type == DirectionalSign.SignType.BattleTeam ? 1 : SpecialScale;

@@ -5,9 +5,9 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>Lays out the layer of the direction signs, which shows only while a battle runs, and one sign.</summary>
 public static class DirectionalSignView
 {
-    public const float TextPadding = 40;
+    public const float TextPadding = 34;
 
-    private const float Size = 65;
+    private const float Size = 54;
 
     public static DirectionalSignUIManager CreateLayer(Transform parent)
     {
@@ -21,7 +21,7 @@ public static class DirectionalSignView
         bool isTeam = sign.signType == DirectionalSign.SignType.BattleTeam;
         var color = isTeam ? BattleConfig.GetTeamColorForUI(sign.index) : Color.White;
         var root = layer.Box(Place.Point(Size, Size), nameof(DirectionalSignUI));
-        var pointer = root.BattlePicture(Place.Center(44, 44), "sign_pointer", color);
+        var pointer = root.BattlePicture(Place.Center(38, 38), "sign_pointer", color);
         var body = root.BattlePicture(Place.Fill(), isTeam ? "sign" : null, color);
         body.Grey = sign.signType == DirectionalSign.SignType.CreateWildSkillTipUI;
         return root.Add(new DirectionalSignUI
@@ -30,7 +30,7 @@ public static class DirectionalSignView
             CG = root.Add(new CanvasGroup()),
             Pointer = pointer.RectTransform,
             typeImage = body,
-            powerText = root.Label(Place.Fill(0, 0, 0, 4), "", 40).With(text => text.Wraps = false),
+            powerText = root.Label(Place.Fill(0, 0, 0, 4), "", 34).With(text => text.Wraps = false),
         });
     }
 }

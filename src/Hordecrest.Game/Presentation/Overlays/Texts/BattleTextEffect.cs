@@ -4,7 +4,7 @@ namespace Hordecrest.Game.Presentation;
 public sealed class BattleTextEffect : RisingText
 {
     private static readonly Flight Slow = new(Rise: 50, StageSeconds: 1);
-    private static readonly Color RivalColor = new(1, 0, 0);
+    private static readonly Color RivalColor = Color.Rgb(0xff7a6e);
 
     public void Init(int nameKey, Vector3 position, int teamIndex)
     {

@@ -32,26 +32,26 @@ public static class BattleTextsView
 
     private static BattlefieldText CreateTip(Transform parent)
     {
-        var band = parent.BattlePicture(Place.AcrossTop(92, 440), Band).Named(nameof(BattlefieldText)).RectTransform;
+        var band = parent.BattlePicture(Place.AcrossTop(72, 372), Band).Named(nameof(BattlefieldText)).RectTransform;
         return band.Add(new BattlefieldText
         {
             canvasGroup = band.Add(new CanvasGroup { Alpha = 0 }),
-            text = band.Label(Place.Fill(60, 2, 60, 6), "", 44).With(text => text.ReadsTags = false),
+            text = band.Label(Place.Fill(60, 2, 60, 6), "", 38).With(text => text.ReadsTags = false),
         });
     }
 
     private static buffReachText CreateToast(Transform parent)
     {
-        var root = parent.Box(Place.Bottom(600, 140, y: 400), nameof(buffReachText), active: false);
+        var root = parent.Box(Place.TopRight(480, 100, Theme.Margin, 256), nameof(buffReachText), active: false);
         root.Add(new PopIn());
-        root.Picture(Place.Fill(), Art.NightPanel);
-        root.Rays(Place.Left(260, 260, -56), Theme.Gold);
-        root.Label(Place.Fill(160, 72, 20, 18), AwakenedKey, 34, Anchor.Left);
+        root.Picture(Place.Fill(), Art.NightPanel).BorderScale = 0.7f;
+        root.Rays(Place.Left(150, 150, -22), Theme.Gold);
+        root.Label(Place.Fill(106, 50, 16, 12), AwakenedKey, 30, Anchor.Left);
         return root.Add(new buffReachText
         {
             canvasGroup = root.Add(new CanvasGroup()),
-            iIcon = root.EquipIcon(Place.Left(112, 112, 18), side: 112),
-            titleT = root.Label(Place.Fill(160, 14, 20, 66), "", 46, Anchor.Left, Theme.Gold),
+            iIcon = root.EquipIcon(Place.Left(76, 76, 15), side: 76),
+            titleT = root.Label(Place.Fill(106, 8, 16, 46), "", 36, Anchor.Left, Theme.Gold),
         });
     }
 
@@ -72,7 +72,7 @@ public static class BattleTextsView
         return root.Add(new BattleTextEffect
         {
             canvasGroup = root.Add(new CanvasGroup()),
-            text = root.Label(Place.Fill(), "", 60),
+            text = root.Label(Place.Fill(), "", 50),
         });
     }
 }

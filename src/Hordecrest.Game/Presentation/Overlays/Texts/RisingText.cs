@@ -5,7 +5,6 @@ namespace Hordecrest.Game.Presentation;
 public abstract class RisingText : UiBehaviour
 {
     private const float WorldHeight = 1;
-    private const float Opacity = 0.8f;
 
     private Vector3 worldPos;
     private Flight flight;
@@ -27,7 +26,7 @@ public abstract class RisingText : UiBehaviour
         Age += Time.UnscaledDelta;
         float rise = flight.Rise * Ease.InOutSine.At(Mathx.Clamp01(stage));
         RectTransform.AnchoredPosition = ScreenProjection.Current.Above(worldPos, WorldHeight) + Vector2.UnitY * rise;
-        canvasGroup.Alpha = Opacity * Mathx.Clamp01(2 - stage);
+        canvasGroup.Alpha = Mathx.Clamp01(2 - stage);
         SetActive(stage < 2);
     }
 

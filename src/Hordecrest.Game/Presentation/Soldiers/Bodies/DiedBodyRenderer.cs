@@ -5,10 +5,10 @@ public sealed class DiedBodyRenderer(Query bodies) : IDrawable
 {
     /// <summary>A body shows once its soldier's view has fallen onto the spot.</summary>
     private const float FallSeconds = 0.85f;
-    private const float DullingSeconds = 2.5f;
+    private const float DullingSeconds = 1.5f;
     private const float ShrinkSeconds = 0.6f;
 
-    private static readonly Color Dust = new(0.42f, 0.42f, 0.46f, 0.6f);
+    private static readonly Color Dust = new(0.55f, 0.54f, 0.56f, 1);
 
     public void Draw(RenderQueue queue)
     {
