@@ -19,5 +19,8 @@ void main()
     vec4 own = at(vec2(0.0));
     float around = (at(vec2(0.26, 0.97)).a + at(vec2(0.71, -0.71)).a + at(vec2(-0.97, -0.26)).a) / 3.0;
     float rise = around - own.a;
-    pixel = vec4(mix(own.rgb, ink, clamp(max(rise * 32.0, -rise * 6.0) - 0.2, 0.0, 0.9)), 1.0);
+
+    // A trace of ink on the inner side smooths the line; more would blacken a spear.
+    float line = max(clamp(rise * 32.0 - 0.2, 0.0, 0.9), min(-rise * 4.0, 0.2));
+    pixel = vec4(mix(own.rgb, ink, line), 1.0);
 }

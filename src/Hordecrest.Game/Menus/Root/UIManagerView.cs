@@ -9,8 +9,8 @@ public static class UIManagerView
         root.Add(new UIRootScalerControl { canvasScaler = root.Add(new CanvasScaler()) });
 
         var menu = StartPanelView.Create(root);
-        var battle = GamePanelView.Create(root);
         DirectionalSignView.CreateLayer(root);
+        var battle = GamePanelView.Create(root);
         BattleTextsView.Create(root);
         var matching = MatchingPanelView.Create(root);
         var results = EndPanelView.Create(root);

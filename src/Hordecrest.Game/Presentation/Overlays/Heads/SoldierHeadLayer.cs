@@ -22,7 +22,7 @@ public sealed class SoldierHeadLayer(Dictionary<int, SoldierHeadUI>.ValueCollect
     private const float FewBars = 20;
     private const float ManyBars = 120;
     private const float CrowdedOpacity = 0.55f;
-    private const float ScratchOpacity = 0.35f;
+    private const float ScratchOpacity = 0.6f;
     private const float GraveWound = 0.5f;
 
     // The widgets shrink with the soldiers as the view widens, or they would hide a great army.
