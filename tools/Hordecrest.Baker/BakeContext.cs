@@ -37,7 +37,7 @@ public sealed class BakeContext(string sourceFolder, string outputFolder, string
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(ReadText(file), ContentJson.Options);
+            return JsonSerializer.Deserialize<T>(ReadText(file), ContentJson.Options) ?? throw new JsonException("it is empty");
         }
         catch (Exception exception) when (exception is JsonException or IOException)
         {
@@ -60,7 +60,8 @@ public sealed class BakeContext(string sourceFolder, string outputFolder, string
 
     public void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    public void WriteJson<T>(string path, T value) => Write(path, JsonSerializer.SerializeToUtf8Bytes(value, ContentJson.Options));
+    public void WriteJson<T>(string path, T value) =>
+        Write(path, JsonSerializer.SerializeToUtf8Bytes(value, ContentJson.Options));
 
     /// <summary>Fails the bake. The reason names the row or entry at fault.</summary>
     public void Error(string file, string reason) => errors.Enqueue(new BakeError(file, reason));

@@ -9,7 +9,7 @@ public abstract class BakeStep
     /// </summary>
     public virtual IReadOnlyList<string> Inputs => [];
 
-    /// <summary>Whether the step checks what the others wrote. Checks run last and one at a time, so each may start a host.</summary>
+    /// <summary>Whether the step checks what the others wrote. Checks run last and in turn, so each may start a host.</summary>
     public virtual bool IsCheck => false;
 
     public static IEnumerable<BakeStep> All() =>

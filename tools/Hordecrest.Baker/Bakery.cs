@@ -6,6 +6,8 @@ namespace Hordecrest.Baker;
 /// <summary>Runs the steps whose inputs have changed, and removes the files that they no longer write.</summary>
 public sealed class Bakery(string repository, string output)
 {
+    private const string Unfinished = "unfinished";
+
     private readonly string stateFolder = Path.TrimEndingDirectorySeparator(output) + "-state";
 
     public IReadOnlyList<BakeError> Run(IEnumerable<BakeStep> steps)
@@ -28,11 +30,14 @@ public sealed class Bakery(string repository, string output)
             return [];
 
         var context = new BakeContext(Path.Combine(repository, "content"), output, Path.Combine(stateFolder, name));
+
+        // A bake that is broken off leaves some files new and some old, which no fingerprint may vouch for.
+        File.WriteAllLines(stampFile, [Unfinished, .. writtenBefore]);
         step.Bake(context);
         foreach (var stale in writtenBefore.Except(context.Written).Where(IsBaked))
             File.Delete(Path.Combine(output, stale));
 
-        File.WriteAllLines(stampFile, [context.Errors.Count == 0 ? fingerprint : "failed", .. context.Written]);
+        File.WriteAllLines(stampFile, [context.Errors.Count == 0 ? fingerprint : Unfinished, .. context.Written]);
         return context.Errors;
     }
 

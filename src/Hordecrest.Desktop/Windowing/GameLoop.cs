@@ -28,10 +28,17 @@ public sealed class GameLoop(Host host, GameWindow window, FrameRenderer rendere
         Log.Info($"The game is running after {ProcessAge.Milliseconds} ms.");
 
         pacer.Restart(running.Elapsed);
-        while (!events.IsClosing && !isSignalled && !host.QuitRequested)
-            Step();
-        host.Close();
-        Array.ForEach(signals, registration => registration.Dispose());
+        try
+        {
+            while (!events.IsClosing && !isSignalled && !host.QuitRequested)
+                Step();
+        }
+        finally
+        {
+            // Drawing can fail too. That happens between frames, so what the player has won is whole and can be saved.
+            host.Close();
+            Array.ForEach(signals, registration => registration.Dispose());
+        }
     }
 
     private void OnSignal(PosixSignalContext signal) => signal.Cancel = isSignalled = true;

@@ -10,7 +10,7 @@ public static class Mathx
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Interpolates with <paramref name="t"/> held to [0, 1]; the <c>Lerp</c> of the number types does not hold it.</summary>
+    /// <summary>Interpolates with <paramref name="t"/> held to [0, 1], which <c>float.Lerp</c> does not do.</summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
     public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));

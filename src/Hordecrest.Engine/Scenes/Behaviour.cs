@@ -31,12 +31,12 @@ public abstract class Behaviour : ILifetime
     /// <summary>Counts the deactivations of the object; a routine started before the latest one has ended.</summary>
     internal int RoutineGeneration { get; private set; }
 
-    /// <summary>Runs the routine to its first wait now. It ends when the object is deactivated, and never starts on an inactive one.</summary>
+    /// <summary>Runs the routine to its first wait now. It lasts only as long as the object stays active.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Host.Current.Routines.Start(this, steps, needsActiveOwner: true);
 
     public void StopAllRoutines() => RoutineGeneration++;
 
-    /// <summary>Calls <paramref name="action"/> once, that many scaled seconds from now, even if the object is inactive by then.</summary>
+    /// <summary>Calls <paramref name="action"/> once, that many scaled seconds from now, active or not.</summary>
     public Routine After(float seconds, Action action) => StartTimer(Routine.Once(seconds, action));
 
     /// <summary>Calls <paramref name="action"/> after a delay and then at every interval of scaled time, active or not.</summary>
@@ -96,8 +96,8 @@ public abstract class Behaviour : ILifetime
         SetLive(false);
         IsDestroyed = true;
         if (created)
-            OnDestroy();
-        cleanUps?.ForEach(cleanUp => cleanUp());
+            Host.Current.Guard(this, static behaviour => behaviour.OnDestroy());
+        cleanUps?.ForEach(Host.Current.Guard);
     }
 
     /// <summary>Once, when the behaviour first finds itself on an active object.</summary>

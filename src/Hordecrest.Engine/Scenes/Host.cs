@@ -13,6 +13,7 @@ public sealed class Host : IDisposable
     private readonly bool surviveExceptions;
     private readonly List<Action>[] stages = [.. Enum.GetValues<FrameStage>().Select(_ => new List<Action>())];
     private readonly ConcurrentQueue<Action> posted = new();
+    private readonly HashSet<string> reportedFailures = [];
     private double? commitDueAt;
 
     public Host(HostOptions options)
@@ -107,7 +108,8 @@ public sealed class Host : IDisposable
 
         HasFocus = hasFocus;
         Scene.AnnounceFocus(hasFocus);
-        Guard(hasFocus, focus => FocusChanged?.Invoke(focus));
+        foreach (var listener in Delegate.EnumerateInvocationList(FocusChanged))
+            Guard(hasFocus, listener);
         if (!hasFocus)
             Commit();
     }
@@ -115,7 +117,8 @@ public sealed class Host : IDisposable
     /// <summary>Ends the run in good order: what is owed is finished, focus is lost and the store is committed.</summary>
     public void Close()
     {
-        Guard(this, static host => host.Closing?.Invoke());
+        foreach (var listener in Delegate.EnumerateInvocationList(Closing))
+            Guard(listener);
         SetFocus(false);
         Commit();
         Dispose();
@@ -130,6 +133,8 @@ public sealed class Host : IDisposable
 
     internal void RequestCommit() => commitDueAt ??= Time.UnscaledElapsed;
 
+    internal void Guard(Action step) => Guard(step, static run => run());
+
     internal void Guard<T>(T subject, Action<T> step)
     {
         try
@@ -138,7 +143,9 @@ public sealed class Host : IDisposable
         }
         catch (Exception exception) when (surviveExceptions)
         {
-            Log.Error(exception.ToString());
+            // A step that fails on every frame would otherwise roll the first cause out of the log within seconds.
+            if (reportedFailures.Add($"{exception.GetType()}{exception.StackTrace}"))
+                Log.Error(exception.ToString());
         }
     }
 
@@ -148,13 +155,13 @@ public sealed class Host : IDisposable
     {
         // Whatever these actions post in turn waits for the next frame.
         for (var left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--)
-            Guard(action, static run => run());
+            Guard(action);
     }
 
     private void RunStage(FrameStage stage)
     {
         var steps = stages[(int)stage];
         for (var i = 0; i < steps.Count; i++)
-            Guard(steps[i], static run => run());
+            Guard(steps[i]);
     }
 }

@@ -1,6 +1,6 @@
 namespace Hordecrest.Engine.Scenes;
 
-/// <summary>Messages for developers. An error means a defect in the game or its content; bad outside input is a warning.</summary>
+/// <summary>Messages for developers. An error is a defect in the game or its content; bad input is a warning.</summary>
 public static class Log
 {
     public static void Info(string message) => Write(LogLevel.Info, message);

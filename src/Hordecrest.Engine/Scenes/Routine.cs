@@ -34,7 +34,7 @@ public sealed class Routine
         for (var due = Time.Elapsed + delay; ; due += interval)
         {
             yield return Wait.Seconds(due - Time.Elapsed);
-            action();
+            Host.Current.Guard(action);
         }
     }
 

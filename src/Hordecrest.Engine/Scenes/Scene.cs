@@ -50,7 +50,7 @@ public sealed class Scene
     internal void DestroyDoomed()
     {
         while (destructions.TryDequeue(out var destroy))
-            host.Guard(destroy, static run => run());
+            host.Guard(destroy);
     }
 
     internal void AnnounceFocus(bool hasFocus)

@@ -6,7 +6,8 @@ public sealed class SceneObject
     private readonly List<Behaviour> components = [];
 
     /// <summary>Makes an object. One made inactive can be filled first: nothing on it is created until it is activated.</summary>
-    public SceneObject(string name, Transform? parent = null, bool active = true) : this(name, new Transform(), parent, active) { }
+    public SceneObject(string name, Transform? parent = null, bool active = true)
+        : this(name, new Transform(), parent, active) { }
 
     /// <summary>Makes an object around a transform of a special kind.</summary>
     public SceneObject(string name, Transform transform, Transform? parent, bool active = true)
@@ -56,7 +57,8 @@ public sealed class SceneObject
     /// <summary>The nearest such component on this object or an ancestor.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Transform.Parent?.Object.GetInParents<T>();
 
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class => AllInChildren<T>(includeInactive).FirstOrDefault();
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
+        AllInChildren<T>(includeInactive).FirstOrDefault();
 
     /// <summary>Every such component on this object and below it, in tree order.</summary>
     public List<T> AllInChildren<T>(bool includeInactive = false) where T : class
@@ -129,8 +131,13 @@ public sealed class SceneObject
 
         for (var i = 0; i < Transform.ChildCount; i++)
         {
-            if (Transform.Children[i].Object is { ActiveSelf: true } child)
-                child.RefreshBehaviours();
+            var child = Transform.Children[i];
+            if (child.Object.ActiveSelf)
+                child.Object.RefreshBehaviours();
+
+            // A step that moved or removed a sibling has shifted the rest. Start over: a second refresh does nothing.
+            if (i >= Transform.ChildCount || Transform.Children[i] != child)
+                i = -1;
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Hordecrest.Engine.Scenes;
 
-/// <summary>The frame's time, in seconds. Every frame lasts exactly one over the target rate, however long it really took.</summary>
+/// <summary>The frame's time, in seconds. Every frame lasts one over the target rate, however long it took.</summary>
 public static class Time
 {
     private static State Now => Hosted.Shared<State>();

@@ -1,6 +1,6 @@
 namespace Hordecrest.Engine.Storage;
 
-/// <summary>Keeps whole numbers and texts by key across runs. A key holds one or the other; the wrong getter gives null.</summary>
+/// <summary>Keeps whole numbers and texts by key across runs. Asking for the wrong kind gives null.</summary>
 public interface IPreferenceStore
 {
     IReadOnlyCollection<string> Keys { get; }

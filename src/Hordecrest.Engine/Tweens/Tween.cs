@@ -37,7 +37,8 @@ public abstract class Tween
     private protected abstract float LoopDuration { get; }
 
     /// <summary>Reports the eased progress, from 0 to 1, on every frame.</summary>
-    public static Tween Progress(object? target, float seconds, Action<float> apply) => new ValueTween(target, seconds, () => apply);
+    public static Tween Progress(object? target, float seconds, Action<float> apply) =>
+        new ValueTween(target, seconds, () => apply);
 
     /// <summary>Moves a value to <paramref name="end"/>, from whatever it is when the tween starts.</summary>
     public static Tween To(object? target, Func<float> get, Action<float> set, float end, float seconds) =>
@@ -53,7 +54,8 @@ public abstract class Tween
         Between(target, get, set, _ => end, seconds, Color.Lerp);
 
     /// <summary>The general form: the end is worked out from the value at the start.</summary>
-    public static Tween Between<T>(object? target, Func<T> get, Action<T> set, Func<T, T> end, float seconds, Func<T, T, float, T> lerp) =>
+    public static Tween Between<T>(
+        object? target, Func<T> get, Action<T> set, Func<T, T> end, float seconds, Func<T, T, float, T> lerp) =>
         new ValueTween(target, seconds, () =>
         {
             var from = get();
@@ -107,7 +109,16 @@ public abstract class Tween
     internal void Advance()
     {
         elapsed += unscaled ? Time.UnscaledDelta : Time.Delta;
-        Seek(elapsed);
+        try
+        {
+            Seek(elapsed);
+        }
+        catch
+        {
+            // It would fail again on every frame, and never complete.
+            IsPlaying = false;
+            throw;
+        }
     }
 
     /// <summary>Shows the tween as it is that many seconds after it was made.</summary>

@@ -37,10 +37,7 @@ public sealed class UiSystem
     public void Draw(UiDrawList list, float pixelsPerUnit)
     {
         UpdateLayout();
-        int glyphVersion = Glyphs.Version;
         painter.Paint(canvases, list, pixelsPerUnit);
-        if (glyphVersion != Glyphs.Version)
-            painter.Paint(canvases, list, pixelsPerUnit);
     }
 
     /// <summary>The shown texts that do not fit their boxes even at their smallest size.</summary>

@@ -110,18 +110,41 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
-    public void ForPlayersAFailingStepIsLoggedAndTheFrameGoesOn()
+    public void AChildThatMovesItselfToTheFrontDoesNotMakeASiblingMissItsActivation()
+    {
+        var parent = new SceneObject("Parent", active: false);
+        new SceneObject("Popup", parent.Transform).Add(new ComesToFront());
+        new SceneObject("Sibling", parent.Transform).Add(new Recorder(steps));
+
+        parent.SetActive(true);
+
+        Assert.Equal(["create", "enable"], steps);
+    }
+
+    [Fact]
+    public void ForPlayersEachFailureIsLoggedOnceAndEverythingElseGoesOn()
     {
         host.Dispose();
         var log = new MemoryLog();
         using var forgiving = new Host(new HostOptions { Log = log, SurviveExceptions = true });
-        forgiving.Post(() => throw new InvalidOperationException("broken"));
-        forgiving.Post(() => steps.Add("next"));
+        var ticks = 0;
+        new SceneObject("Object").Add(new Recorder([])).Every(1, 1, () => throw new InvalidOperationException($"{++ticks}"));
+        var tween = Tween.Progress(null, 1, _ => throw new InvalidOperationException("tween"));
+        forgiving.Closing += () => throw new InvalidOperationException("closing");
+        forgiving.Closing += () => steps.Add("paid");
 
-        forgiving.RunFrame();
+        forgiving.RunSeconds(3);
+        forgiving.Close();
 
-        Assert.Contains("broken", Assert.Single(log.Errors));
-        Assert.Single(steps);
+        Assert.Equal(3, ticks);
+        Assert.False(tween.IsPlaying);
+        Assert.Equal(["paid"], steps);
+        Assert.Equal(3, log.Errors.Count());
+    }
+
+    private sealed class ComesToFront : Behaviour
+    {
+        protected override void OnEnable() => Transform.SetAsLastSibling();
     }
 
     private sealed class Recorder(List<string> steps) : Behaviour

@@ -98,10 +98,8 @@ public sealed class PointerTests : UiFixture
     [Fact]
     public void AFieldEditsWholeCharactersUpToItsLimit()
     {
-        var box = Target(Place.Center(400, 100));
-        Text Label() => Box(Place.Fill(), box).Add(new Text());
-        var field = box.Add(
-            new InputField { Label = Label(), Placeholder = Label(), Caret = Box(default, box), CharacterLimit = 4 });
+        var field = Field(Place.Center(400, 100));
+        field.CharacterLimit = 4;
         field.EditEnded += heard.Add;
 
         Click(Middle);
@@ -112,6 +110,23 @@ public sealed class PointerTests : UiFixture
         Click(Vector2.One);
 
         Assert.Equal(["王ab"], heard);
+    }
+
+    [Fact]
+    public void TypingGoesOnWhenAClickMovesFromOneFieldToAnother()
+    {
+        var device = new VirtualDevice();
+        Host.Provide<IDevice>(device);
+        InputField[] fields = [Field(Place.Top(400, 100)), Field(Place.Bottom(400, 100))];
+
+        foreach (var field in new[] { fields[0], fields[1], fields[0] })
+        {
+            Click(field.RectTransform.ScreenRect.Center);
+            Assert.True(field.IsEditing && device.IsTakingText);
+        }
+
+        Click(Middle);
+        Assert.False(device.IsTakingText);
     }
 
     [Fact]
@@ -140,5 +155,12 @@ public sealed class PointerTests : UiFixture
         var button = Target(place ?? Place.Center(200, 200), parent).Add(new Button());
         button.Clicked += () => heard.Add(name);
         return button;
+    }
+
+    private InputField Field(Place place)
+    {
+        var box = Target(place);
+        Text Label() => Box(Place.Fill(), box).Add(new Text());
+        return box.Add(new InputField { Label = Label(), Placeholder = Label(), Caret = Box(default, box) });
     }
 }

@@ -15,7 +15,7 @@ public sealed class ChinaEditionTests
     private static ChinaIDValidation Validator => ChinaIDValidation.It;
 
     private static List<PublicPopupPanel> MessageBoxes =>
-        [.. UIManager.It.PopupPanelRoot.Children.Select(child => child.Object.Get<PublicPopupPanel>()).OfType<PublicPopupPanel>()];
+        [.. UIManager.It.PopupPanelRoot.Children.SelectMany(child => child.Object.Components.OfType<PublicPopupPanel>())];
 
     [Theory]
     [InlineData("2025-03-14 07:59", 0, PlayRefusal.OutsideHours)]

@@ -5,7 +5,7 @@ public sealed record Layer
 {
     public Waveform Wave { get; init; }
 
-    /// <summary>The pitch at the start and after <see cref="Glide"/>: in hertz, or in an instrument as multiples of the note.</summary>
+    /// <summary>The pitch at the start and after <see cref="Glide"/>: in hertz, or in an instrument times the note.</summary>
     public Vector2 Pitch { get; init; } = Vector2.One;
 
     public float Glide { get; init; } = 0.1f;

@@ -14,7 +14,7 @@ public static partial class Notation
     private const float SoftStroke = 0.45f;
     private const string Semitones = "C D EF G A B";
 
-    /// <summary>Adds the notes of <paramref name="text"/> from <paramref name="step"/> on, and gives the step after them.</summary>
+    /// <summary>Adds the notes of <paramref name="text"/> from <paramref name="step"/> on; gives the next step.</summary>
     public static int Read(string text, int step, List<Note> notes, Func<int, string>? chordAt = null)
     {
         var length = 1;

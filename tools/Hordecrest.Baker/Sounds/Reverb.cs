@@ -18,7 +18,8 @@ internal static class Reverb
         var dull = new SweptFilter(FilterKind.Low, 0.6f);
         var echoes = EchoSamples.Select(delay => Echo(delay + offset, tailSeconds)).ToArray();
         var smears = SmearSamples
-            .Select(delay => (Ahead: new CombFeedforwardFilter(delay, -Diffusion, 1), Back: new CombFeedbackFilter(delay, 1, -Diffusion)))
+            .Select(delay => (Ahead: new CombFeedforwardFilter(delay, -Diffusion, 1),
+                Back: new CombFeedbackFilter(delay, 1, -Diffusion)))
             .ToArray();
 
         return Array.ConvertAll(dry, sample =>

@@ -18,6 +18,8 @@ public sealed record Score(float BeatsPerMinute, int StepsPerBar, float Volume, 
         while (step < end && !string.IsNullOrWhiteSpace(tune.Notes))
             step = Notation.Read(tune.Notes, step, notes, at => Chords[at / StepsPerBar % Chords.Length]);
 
-        return step == end ? notes : throw new FormatException($"\"{tune.Notes}\" does not fill bars {bars.X} to {bars.Y} exactly");
+        return step == end
+            ? notes
+            : throw new FormatException($"\"{tune.Notes}\" does not fill bars {bars.X} to {bars.Y} exactly");
     }
 }

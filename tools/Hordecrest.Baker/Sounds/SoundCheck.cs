@@ -38,6 +38,7 @@ public sealed class SoundCheck : BakeStep
                 Require(report.Row(SummomConfig.It, summon.ID), SoundNames.Summon(summon.SFXID, moment));
         }
 
-        void Require(RowReport row, string sound) => row.Require(bank.Groups.ContainsKey(sound), $"no sheet has the sound {sound}");
+        void Require(RowReport row, string sound) =>
+            row.Require(bank.Groups.ContainsKey(sound), $"no sheet has the sound {sound}");
     });
 }

@@ -48,7 +48,8 @@ public sealed class Studio(IReadOnlyDictionary<string, Layer[]> instruments)
 
     private void Play(Tape tape, Tune tune, List<Note> notes, float stepSeconds, Rng random)
     {
-        var layers = instruments.GetValueOrDefault(tune.Play) ?? throw new FormatException($"there is no instrument \"{tune.Play}\"");
+        var layers = instruments.GetValueOrDefault(tune.Play)
+            ?? throw new FormatException($"there is no instrument \"{tune.Play}\"");
         var rendered = new Dictionary<(int Pitch, int Length), float[][]>();
         foreach (var written in notes)
         {

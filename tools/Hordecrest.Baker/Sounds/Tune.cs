@@ -14,6 +14,6 @@ public sealed record Tune(string Play, string Notes)
     /// <summary>In a sound: the seconds before the tune starts.</summary>
     public float At { get; init; }
 
-    /// <summary>In a score: the first and last bar, counted from 1, that the tune is repeated to fill. All of them if unset.</summary>
+    /// <summary>In a score: the first and last bar, counted from 1, that the tune repeats to fill; all if unset.</summary>
     public Vector2? Bars { get; init; }
 }

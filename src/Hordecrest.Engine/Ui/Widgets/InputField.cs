@@ -51,7 +51,11 @@ public sealed class InputField : Selectable
             return;
 
         foreach (var stroke in InputSystem.Keyboard.Strokes)
-            Apply(stroke);
+        {
+            if (IsEditing)
+                Apply(stroke);
+        }
+
         ShowValue();
     }
 
@@ -116,7 +120,10 @@ public sealed class InputField : Selectable
 
         if (UiSystem.Current.Selected == Object)
             UiSystem.Current.Selected = null;
-        Device.Current.StopTextInput();
+
+        // The field that was clicked instead may have asked for the keyboard earlier in this frame.
+        if (UiSystem.Current.Selected?.Get<InputField>() is not { IsEditing: true })
+            Device.Current.StopTextInput();
         EditEnded?.Invoke(Value);
     }
 

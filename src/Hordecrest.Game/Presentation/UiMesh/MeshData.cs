@@ -20,7 +20,7 @@ public sealed class MeshData
         colors.Clear();
     }
 
-    /// <summary>Adds the two sides of a strip at one point, and joins them to the two before unless the strip starts here.</summary>
+    /// <summary>Adds the two sides of a strip at one point, joined to the two before unless the strip starts here.</summary>
     public void AddRung(Vector3 left, Vector3 right, Vector2 leftUv, Vector2 rightUv, Color color, bool startsStrip)
     {
         vertices.AddRange(left, right);

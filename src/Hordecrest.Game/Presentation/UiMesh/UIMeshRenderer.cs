@@ -1,6 +1,6 @@
 namespace Hordecrest.Game.Presentation;
 
-/// <summary>An interface graphic that draws what its generators make, so that particles keep to the interface's order and masks.</summary>
+/// <summary>Draws what its generators make, so that particles keep to the interface's order and masks.</summary>
 public sealed class UIMeshRenderer : Graphic
 {
     private readonly List<UIMeshGeneraterBase> dataGeneraters = [];

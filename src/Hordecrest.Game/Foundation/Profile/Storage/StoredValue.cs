@@ -48,7 +48,7 @@ public static class StoredValue
     public static int[] Counts(string key, int length, int min = 0, int max = MaxCount) =>
         Array.ConvertAll(Ints(key, length, fill: min), count => Within(key, count, min, max));
 
-    /// <summary>Checks one number of a stored list. Outside the range it is malformed, and reads as <paramref name="min"/>.</summary>
+    /// <summary>Checks one number of a stored list. One outside the range reads as <paramref name="min"/>.</summary>
     public static int Within(string key, int value, int min = 0, int max = MaxCount)
     {
         if (value >= min && value <= max)

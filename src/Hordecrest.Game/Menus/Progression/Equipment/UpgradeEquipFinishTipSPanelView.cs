@@ -14,7 +14,8 @@ public static class UpgradeEquipFinishTipSPanelView
             ClickEmptyClose = false,
             Slot = frame.Body.Slot(Place.Top(230, 230, y: 45)),
             DescT = frame.Body.InkLabel(Place.AcrossTop(200, 330, 10), "", 42),
-            CommitBtn = frame.Body.Button(Place.Bottom(380, Theme.ButtonHeight), ButtonColor.Gold, CommonTexts.Ok).Named("CommitBtn"),
+            CommitBtn = frame.Body.Button(Place.Bottom(380, Theme.ButtonHeight), ButtonColor.Gold, CommonTexts.Ok)
+                .Named("CommitBtn"),
         };
         return frame.Open(notice, hasExitButton: false);
     }

@@ -1,6 +1,6 @@
 namespace Hordecrest.Game.Menus;
 
-/// <summary>The weekly ranking page: the leaders, the hundred best with their milestone rewards, and the player's own line.</summary>
+/// <summary>The weekly ranking page: the leaders, the hundred best with their rewards, and the player's own line.</summary>
 public sealed class RankListPanel : StartBasePanel
 {
     private const int HighestLevel = 73;

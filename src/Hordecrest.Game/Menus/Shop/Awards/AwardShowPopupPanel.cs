@@ -38,7 +38,7 @@ public sealed partial class AwardShowPopupPanel : PopupPanelBase
         ? LanguageConfig.Get(EquipConfig.It.GetData(id).nameID(GameInit.It.getedEquipDatas[id].level))
         : StartShopPanel.CurrencyToString(0, type);
 
-    /// <summary>One reward. <paramref name="Arg0"/> names the equipment or spell of a shard; a negative count takes away.</summary>
+    /// <summary>One reward. <paramref name="Arg0"/> names what a shard belongs to; a negative count takes away.</summary>
     public readonly record struct ItemData(ShopConfig.CurrencyType currencyType, BigInteger count, int Arg0 = 0)
     {
         /// <summary>The amount as it is written under the reward's icon.</summary>
