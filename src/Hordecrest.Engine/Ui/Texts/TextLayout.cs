@@ -10,6 +10,7 @@ public sealed class TextLayout
     public const float Ascent = 0.96f;
 
     private const float Leading = LineHeight - 1;
+    private const float PunctuationGap = 0.22f;
     private const float ShrinkStep = 2;
     private const float Tolerance = 0.01f;
     private const int FirstIdeograph = 0x2E80;
@@ -36,6 +37,8 @@ public sealed class TextLayout
         advances.Clear();
         foreach (var character in characters)
             advances.Add(character.CodePoint == '\n' ? 0 : glyphs.Advance(character.CodePoint, character.Bold));
+        for (int i = 1; i < characters.Count - 1; i++)
+            OpenUpPunctuation(i);
     }
 
     public void Fit(Vector2 box, float largestSize, float smallestSize, bool wrap)
@@ -63,6 +66,16 @@ public sealed class TextLayout
         }
 
         Size = new Vector2(widest, lines.Count * LineHeight) * fontSize;
+    }
+
+    /// <summary>Composed texts such as "Score:12" and "Knight(3)" have no spaces, so their marks are set with a gap.</summary>
+    private void OpenUpPunctuation(int index)
+    {
+        char before = (char)characters[index - 1].CodePoint, after = (char)characters[index + 1].CodePoint;
+        if (characters[index].CodePoint == ':' && char.IsLetter(before) && char.IsDigit(after))
+            advances[index] += PunctuationGap;
+        else if (characters[index].CodePoint == '(' && char.IsLetterOrDigit(before))
+            advances[index - 1] += PunctuationGap;
     }
 
     private TextLine TakeLine(int start, float limit, out int next)

@@ -80,9 +80,10 @@ public static partial class Kit
     {
         var card = parent.Picture(place, Art.QualityCard(quality)).Named("Slot");
         var rect = card.RectTransform;
-        var picture = rect.Icon(Place.Fill(rect.Height * 0.12f), icon);
-        var label = rect.Label(
-            Place.AcrossBottom(56, -22, -8), count, Math.Clamp(rect.Height / 4, Text.SmallestReadableSize, 46));
+        float rim = rect.Height * 0.12f;
+        var picture = rect.Icon(Place.Fill(rim, rim * 0.75f, rim, rim * 1.25f), icon);
+        float size = Math.Clamp(rect.Height / 5, Text.SmallestReadableSize, 42);
+        var label = rect.PlateLabel(Place.AcrossBottom(56, -24, -8), count, size);
         return rect.Add(new ItemSlot { Card = card, Icon = picture, Count = label });
     }
 

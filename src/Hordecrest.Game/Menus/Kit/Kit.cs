@@ -41,6 +41,16 @@ public static partial class Kit
         return parent.Box(place, "Label").Add(text).With(caption.ShowOn);
     }
 
+    /// <summary>A short figure on a pill of ink, for lying across a picture.</summary>
+    public static Text PlateLabel(this Transform parent, Place place, Caption caption, float size = 30, Color? color = null)
+    {
+        var holder = parent.Box(place, "Plate");
+        var pill = holder.Picture(Place.Center(0, 0), Art.Rounded, Theme.Ink);
+        var text = holder.InkLabel(Place.Fill(), caption, size, color: color ?? Color.White).With(it => it.Wraps = false);
+        holder.Add(new TextPlate { Pill = pill, Text = text });
+        return text;
+    }
+
     /// <summary>A title on a blue ribbon, 140 high by nature.</summary>
     public static Text Ribbon(this Transform parent, Place place, Caption caption) =>
         parent.Picture(place, Art.Ribbon).RectTransform.Label(Place.Fill(80, 8, 80, 46), caption, 58);
@@ -73,6 +83,9 @@ public static partial class Kit
     public static T Named<T>(this T piece, string name) where T : UiBehaviour => piece.With(it => it.Object.Name = name);
 
     public static T Hidden<T>(this T piece) where T : UiBehaviour => piece.With(it => it.SetActive(false));
+
+    /// <summary>Makes an outlined text plain, for parchment.</summary>
+    public static Text InInk(this Text text, Color color) => text.With(it => (it.Color, it.Outline) = (color, null));
 
     /// <summary>Gives a text the width of its words, so that a row can centre it beside an icon.</summary>
     public static Text FitWidth(this Text text, float maxWidth = Screen.Width) =>

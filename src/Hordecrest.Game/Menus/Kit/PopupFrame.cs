@@ -5,6 +5,7 @@ public sealed class PopupFrame
 {
     private const float RibbonRoom = 100;
     private const float MaxRibbonWidth = 700;
+    private const float MaxExitOverhang = 22;
 
     private readonly Button backdrop;
     private readonly Button exit;
@@ -16,8 +17,10 @@ public sealed class PopupFrame
         Window = Root.Panel(Place.Center(width, height), Art.PopupPaper);
         Window.Add(new PopIn());
         Body = Window.Box(Place.Fill(Theme.Margin, RibbonRoom, Theme.Margin, Theme.Margin + 14), "Body");
-        Title = Window.Ribbon(Place.Top(Math.Min(MaxRibbonWidth, width - 190), 140, y: -58), title);
-        exit = Window.IconButton(Place.TopRight(100, 104, -22, -34), ButtonColor.Red, Art.Close, clicks: false).Named("ExitBtn");
+        Title = Window.Ribbon(Place.Top(Math.Min(MaxRibbonWidth, width - 260), 140, y: -58), title);
+        float overhang = Math.Min(MaxExitOverhang, (Screen.Width - width) / 2 - Theme.Margin);
+        exit = Window.IconButton(Place.TopRight(100, 104, -overhang, -34), ButtonColor.Red, Art.Close, clicks: false)
+            .Named("ExitBtn");
     }
 
     public RectTransform Root { get; }

@@ -14,8 +14,8 @@ public static class MainMenuItemView
             toggle = toggle,
             icon = icon,
             nameT = root.Label(Place.Bottom(320, 56, y: 14), data.nameID, 46),
-            LockImg = icon.RectTransform.Icon(Place.BottomRight(64, 64, -22, 10), Art.Lock),
-            redPoint = icon.RectTransform.Badge(-18),
+            LockImg = icon.RectTransform.Icon(Place.BottomRight(56, 56, -4, 2), Art.Lock),
+            redPoint = icon.RectTransform.Badge(-10),
         });
     }
 }

@@ -11,57 +11,58 @@ public static class StartMainPanelView
     private const int MonthCardKey = 2610;
     private const int BlessingKey = 2611;
     private const int MoraleKey = 2612;
-    private const float OffersTop = 590;
+    private const float OffersTop = 610;
 
-    private static readonly Vector2 OfferSize = new(168, 172);
+    private static readonly Vector2 OfferSize = new(150, 166);
 
     public static StartMainPanel Create(RectTransform page)
     {
         CreateSky(page);
-        var stage = page.Picture(Place.Center(810, 810, y: 12), null).Named("Stage");
+        var stage = page.Picture(Place.Center(770, 770, y: 28), null).Named("Stage");
         stage.Sprite = Sprite.Of(CameraStageRenderController.It.StageRT);
 
-        var rank = page.HitArea(Place.Top(620, 170, y: 404), "OpenLevelAwardPanelBtn");
-        var bar = rank.Bar(Place.Fill(130, 84, 70, 28));
-        var badge = rank.Icon(Place.Left(170, 170), null);
-        rank.Icon(Place.BottomRight(112, 112, -8, 6), "chest_3");
+        var rank = page.HitArea(Place.Top(570, 160, y: 416), "OpenLevelAwardPanelBtn");
+        var bar = rank.Bar(Place.Fill(126, 76, 70, 26));
+        var badge = rank.Icon(Place.Left(160, 160), null);
+        rank.Icon(Place.BottomRight(104, 104, -4, 8), "chest_3");
 
-        var left = page.Column(Place.TopLeft(OfferSize.X, 620, 18, OffersTop), spacing: 44);
-        var right = page.Column(Place.TopRight(OfferSize.X, 620, 18, OffersTop), spacing: 44);
+        var left = page.Column(Place.TopLeft(OfferSize.X, 620, Theme.Margin, OffersTop), spacing: 52);
+        var right = page.Column(Place.TopRight(OfferSize.X, 620, Theme.Margin, OffersTop), spacing: 52);
         var starter = Offer(left, "NewGiftBtn", "offer_starter", StarterKey);
         var monthCard = Offer(right, "MouthCardBtn", "offer_month_card", MonthCardKey);
 
-        var start = page.ButtonFace(Place.Bottom(560, 210, y: 232), ButtonColor.Gold).Named("StartBtn").RectTransform;
-        start.Label(Place.AcrossTop(116, 12, 20), BattleKey, 100);
-        var cost = start.Row(Place.AcrossBottom(60, 28), spacing: 6);
+        var start = page.ButtonFace(Place.Bottom(560, 200, y: 236), ButtonColor.Gold).Named("StartBtn").RectTransform;
+        start.Label(Place.AcrossTop(96, 22, 20), BattleKey, 84);
+        var cost = start.Row(Place.AcrossBottom(52, 28), spacing: 6);
 
         return page.Add(new StartMainPanel
         {
             rawImage = stage,
-            TitleImg = page.Icon(Place.Top(620, 264, y: 158), null)
+            TitleImg = page.Icon(Place.Top(550, 236, y: 172), null)
                 .With(logo => logo.Transform.Particles(Place.Center(0, 0), FixedEffects.LogoGlints)),
             HelpPanelBtn = PageButton(
-                page.IconButton(Place.TopRight(88, 92, 22, 170), ButtonColor.Blue, Art.Help).Named("HelpPanelBtn")).WithBadge(),
+                page.IconButton(Place.TopRight(80, 84, Theme.Margin, 180), ButtonColor.Blue, Art.Help)
+                    .Named("HelpPanelBtn")).WithBadge(),
             LevelImg = badge,
-            LevelNumText = badge.RectTransform.Label(Place.AcrossBottom(64, -4), "", 54),
-            LevelNameText = rank.Label(Place.Fill(180, 22, 120, 88), "", 46, Anchor.Left),
+            LevelNumText = badge.RectTransform.PlateLabel(Place.AcrossBottom(50, -6), "", 40),
+            LevelNameText = rank.Label(Place.Fill(172, 18, 120, 88), "", 44, Anchor.Left),
             UpScoreSlider = bar,
             ScoreValueT = bar.RectTransform.Label(Place.Fill(), "", 34),
             OpenLevelAwardPanelBtn = PageButton(rank.Pressable()),
-            LevelAwardTipsUI = LevelAwardTipsUIView.Create(page, Place.TopRight(190, 146, 18, 410)),
+            LevelAwardTipsUI = LevelAwardTipsUIView.Create(page, Place.TopRight(168, 140, Theme.Margin, 424)),
             NewGiftBtn = starter,
-            NewGiftBtnTimeT = Countdown(starter.RectTransform, Place.AcrossBottom(38, -34, -10)),
+            NewGiftBtnTimeT = starter.RectTransform.PlateLabel(Place.AcrossBottom(38, -40, -10), "", color: Theme.Green),
             EquipGiftBtn = Offer(left, "EquipGiftBtn", "offer_equipment", GearPackKey),
             TechGiftBtn = Offer(left, "TechGiftBtn", "offer_enchantment", RunePackKey),
             MouthCardBtn = monthCard,
             IsVipBtnFlag = monthCard.RectTransform.Icon(Place.TopLeft(60, 60, 4, -6), Art.Tick).Hidden(),
             OfflineGiftBtn = Offer(right, "OfflineGiftBtn", "offer_offline", IdleGoldKey),
-            SoldierList = TroopStripView.Create(page, Place.AcrossBottom(120, 462)),
-            jinbizhufuBtn = Boost(page, Place.BottomLeft(190, 200, 36, 236), "jinbizhufuBtn", "boost_gold", BlessingKey),
-            shiqi_angyangBtn = Boost(page, Place.BottomRight(190, 200, 36, 236), "shiqi_angyangBtn", null, MoraleKey),
+            SoldierList = TroopStripView.Create(page, Place.AcrossBottom(150, 458)),
+            jinbizhufuBtn = Boost(page, Place.BottomLeft(190, 200, Theme.Margin, 236), "jinbizhufuBtn", "boost_gold", BlessingKey),
+            shiqi_angyangBtn = Boost(page, Place.BottomRight(190, 200, Theme.Margin, 236), "shiqi_angyangBtn", null, MoraleKey),
             StartBtn = PageButton(start.Pressable(clicks: false)),
-            StartBtnEnargyImg = cost.Icon(Place.Sized(60, 60), Art.Energy).Transform,
-            StartBtnEnargyText = cost.Label(Place.Sized(0, 60), "", 48).FitWidth(),
+            StartBtnEnargyImg = cost.Icon(Place.Sized(50, 50), Art.Energy).Transform,
+            StartBtnEnargyText = cost.Label(Place.Sized(0, 52), "", 42).FitWidth(),
         });
     }
 
@@ -84,9 +85,9 @@ public static class StartMainPanelView
     private static RedPointButton Offer(Transform column, string name, string icon, int captionKey)
     {
         var tile = column.HitArea(Place.Sized(OfferSize.X, OfferSize.Y), name);
-        tile.Picture(Place.Top(136, 136, y: 8), Art.Circle, Theme.Ink.WithAlpha(0.3f));
-        tile.Icon(Place.Top(144, 144), icon);
-        tile.Label(Place.AcrossBottom(42, 0, -10), captionKey, 32);
+        tile.Picture(Place.Top(128, 128, y: 4), Art.Circle, Theme.Ink.WithAlpha(0.3f));
+        tile.Icon(Place.Top(130, 130), icon);
+        tile.Label(Place.AcrossBottom(42, 0, -10), captionKey, 30);
         return PageButton(tile.Pressable()).WithBadge().Hidden();
     }
 
@@ -95,7 +96,7 @@ public static class StartMainPanelView
         var root = page.Box(place, name);
         var glow = root.Rays(Place.Center(380, 380), Theme.Gold).Hidden();
         var face = root.ButtonFace(Place.Fill(), ButtonColor.Blue).RectTransform;
-        var picture = face.Icon(Place.Top(146, 146, y: -8), icon);
+        var picture = face.Icon(Place.Top(124, 124, y: 12), icon);
         var captionPlace = Place.AcrossBottom(44, 22, 8);
         return root.Add(new BoostButton
         {
@@ -103,12 +104,9 @@ public static class StartMainPanelView
             Icon = picture,
             Glow = glow,
             NameT = face.Label(captionPlace, captionKey, 34),
-            TimerT = Countdown(face, captionPlace).Hidden(),
+            TimerT = face.Label(captionPlace, "", 34, color: Theme.Green).With(text => text.Wraps = false).Hidden(),
         });
     }
-
-    private static Text Countdown(Transform parent, Place place) =>
-        parent.Label(place, "", 32, color: Theme.Green).With(text => text.Wraps = false);
 
     private static Button PageButton(Button button) => button.With(it => it.Object.Add(new DisableButtonOnPan_MainMenu()));
 }

@@ -3,23 +3,25 @@ namespace Hordecrest.Game.Menus;
 /// <summary>Lays out the main tab's list of troops.</summary>
 public static class TroopStripView
 {
+    private const float ChipWidth = 124;
+    private const float ChipPitch = ChipWidth + Theme.Gap;
+
     public static TroopStrip Create(Transform page, Place place)
     {
+        const float Inset = (Screen.Width - GameInit.SoldierTypeCount * ChipPitch + Theme.Gap) / 2;
         var root = page.Box(place, nameof(TroopStrip));
         return root.Add(new TroopStrip
         {
-            List = root.ScrollRow(Place.Fill(), spacing: 16, new Padding(Theme.Margin, 0, Theme.Margin, 0)),
+            List = root.ScrollRow(Place.Fill(), Theme.Gap, new Padding(Inset, 0, Inset, 0)),
             listLeftTips = root.Icon(Place.Left(52, 52, 4), Art.ArrowLeft).Hidden(),
-            listRightTips = root.Icon(Place.Right(52, 52, 4), Art.ArrowRight),
+            listRightTips = root.Icon(Place.Right(52, 52, 4), Art.ArrowRight).Hidden(),
         });
     }
 
     public static (Button Button, Text Level) CreateChip(Transform list, int soldierID)
     {
-        var chip = list.Box(Place.Sized(288, 112), "Troop" + soldierID.ToText());
-        chip.Picture(Place.Fill(30, 4, 0, 4), Art.NightPanel);
-        chip.Icon(Place.Left(116, 116, -4), "level_award_soldier" + soldierID.ToText());
-        chip.Label(Place.Fill(116, 14, 6, 54), SoldierConfig1.It.GetData(soldierID).nameID, 32, Anchor.Left);
-        return (chip.Pressable(), chip.Label(Place.Fill(116, 54, 6, 14), "", 32, Anchor.Left, Theme.Gold));
+        var chip = list.Box(Place.Sized(ChipWidth, 146), "Troop" + soldierID.ToText());
+        chip.Icon(Place.Top(ChipWidth, ChipWidth), "level_award_soldier" + soldierID.ToText());
+        return (chip.Pressable(), chip.PlateLabel(Place.AcrossBottom(40, 0, -12), ""));
     }
 }

@@ -8,11 +8,11 @@ public static class VIPPanelView
 
     public static VIPPanel Create()
     {
-        var frame = new PopupFrame(nameof(VIPPanel), TitleKey, 800, 720);
-        frame.Body.Icon(Place.Top(240, 240, y: 10), "offer_month_card");
+        var frame = new PopupFrame(nameof(VIPPanel), TitleKey, 860, 900);
+        frame.Body.Showcase(Place.AcrossTop(400, 16, 12), Theme.Gold, "offer_month_card");
         return frame.Open(new VIPPanel
         {
-            tipsT = frame.Body.InkLabel(Place.AcrossTop(140, 270), OfferKey, 46),
+            tipsT = frame.Body.InkLabel(Place.AcrossTop(140, 446), OfferKey, 46),
             OpenBtn = frame.Body.Button(Place.Bottom(380, Theme.ButtonHeight), ButtonColor.Green, CommonTexts.Get).Named("OpenBtn"),
         });
     }

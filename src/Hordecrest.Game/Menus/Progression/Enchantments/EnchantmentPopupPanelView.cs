@@ -3,7 +3,7 @@ namespace Hordecrest.Game.Menus;
 /// <summary>Lays out the enchantment tree: the king above, the rows in the middle, the points and the reset below.</summary>
 public static class EnchantmentPopupPanelView
 {
-    public const float RowHeight = 290;
+    public const float RowHeight = 340;
 
     /// <summary>The room at a row's left for the rank that it needs.</summary>
     public const float RankRoom = 108;
@@ -46,8 +46,8 @@ public static class EnchantmentPopupPanelView
     public static RectTransform CreateRow(RectTransform list, int neededRank)
     {
         var row = list.Box(Place.Sized(Width - 12, RowHeight), "Row");
-        var badge = row.Icon(Place.Left(92, 92, 8), LevelConfig.It.GetData(neededRank).name).RectTransform;
-        badge.Label(Place.AcrossBottom(46, -34), StartMainPanel.LevelToShow(neededRank), 36);
+        var badge = row.Icon(Place.Left(92, 92, 8, -12), LevelConfig.It.GetData(neededRank).name).RectTransform;
+        badge.PlateLabel(Place.AcrossBottom(46, -36), StartMainPanel.LevelToShow(neededRank), 32);
         return row;
     }
 

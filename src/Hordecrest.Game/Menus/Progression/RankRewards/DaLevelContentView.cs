@@ -4,7 +4,7 @@ namespace Hordecrest.Game.Menus;
 public static class DaLevelContentView
 {
     public const string Atlas = "Ranking";
-    public const float RowHeight = 270;
+    public const float RowHeight = 300;
     public const float GateHeight = 720;
     public const float LadderHeight = (RankLadder.TierCount - 1) * PageHeight + SummitHeight;
 

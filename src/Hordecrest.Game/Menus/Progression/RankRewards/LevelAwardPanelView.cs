@@ -4,8 +4,8 @@ namespace Hordecrest.Game.Menus;
 public static class LevelAwardPanelView
 {
     private const int TitleKey = 2613;
-    private const float BarX = 44;
-    private const float BarWidth = 44;
+    private const float BarX = 54;
+    private const float BarWidth = 32;
 
     public static LevelAwardPanel Create(Transform parent)
     {
@@ -32,16 +32,16 @@ public static class LevelAwardPanelView
             maxlevel_sliderT = best,
             currentlevel_sliderT = current,
             currentlevel_TopPoint = marker,
-            ExitBtn = header.IconButton(Place.Right(100, 104, 24, 2), ButtonColor.Red, Art.Close).Named("ExitBtn"),
-            UpBtn = root.IconButton(Place.TopLeft(104, 110, 14, 160), ButtonColor.Gold, Art.ArrowUp).Named("UpBtn"),
-            DownBtn = root.IconButton(Place.BottomLeft(104, 110, 14, 40), ButtonColor.Gold, Art.ArrowDown).Named("DownBtn"),
+            ExitBtn = header.IconButton(Place.Right(100, 104, Theme.Margin, 2), ButtonColor.Red, Art.Close).Named("ExitBtn"),
+            UpBtn = root.IconButton(Place.TopLeft(104, 110, 18, 160), ButtonColor.Gold, Art.ArrowUp).Named("UpBtn"),
+            DownBtn = root.IconButton(Place.BottomLeft(104, 110, 18, 40), ButtonColor.Gold, Art.ArrowDown).Named("DownBtn"),
         });
     }
 
     private static RectTransform Bar(Transform content, Color color)
     {
         var bar = content.Picture(Place.BottomLeft(BarWidth, 0, BarX).PivotAt(Anchor.Bottom), Art.Solid, color).RectTransform;
-        bar.Picture(Place.Fill(7, 0, BarWidth - 17, 0), Art.Solid, Color.White.WithAlpha(0.45f));
+        bar.Picture(Place.Fill(7, 0, BarWidth - 14, 0), Art.Solid, Color.White.WithAlpha(0.45f));
         return bar;
     }
 }

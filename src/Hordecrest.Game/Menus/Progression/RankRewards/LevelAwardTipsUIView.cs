@@ -16,10 +16,10 @@ public static class LevelAwardTipsUIView
         bubble.Add(new DisableButtonOnPan_MainMenu());
         return root.Add(new LevelAwardTipsUI
         {
-            ItemParent = bubble.Row(Place.AcrossTop(80, 14), spacing: -26),
+            ItemParent = bubble.Row(Place.AcrossTop(72, 14), spacing: -26),
             EnterLevelPanelBtn = bubble.Pressable(),
         });
     }
 
-    public static void CreateIcon(Transform row, Sprite? sprite) => row.Icon(Place.Sized(76, 76), null).Sprite = sprite;
+    public static void CreateIcon(Transform row, Sprite? sprite) => row.Icon(Place.Sized(66, 66), null).Sprite = sprite;
 }

@@ -12,7 +12,7 @@ public static class RankLadder
     private const int FirstTierNameKey = 210;
 
     /// <summary>How a level that has not been reached is dimmed.</summary>
-    private static readonly Color Unreached = Color.Rgb(0x8a8fb0);
+    private static readonly Color Unreached = Color.Rgb(0xa9b4ea);
 
     /// <summary>What the reward slots after the first hold; the first names its own currency.</summary>
     private static readonly ShopConfig.CurrencyType[] FixedSlots =

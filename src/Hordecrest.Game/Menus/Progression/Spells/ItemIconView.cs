@@ -3,14 +3,14 @@ namespace Hordecrest.Game.Menus;
 /// <summary>Lays out a spell's card.</summary>
 public static class ItemIconView
 {
-    public const float Width = 280;
+    public const float Width = 244;
     public const float Height = 284;
 
     private const int EmptyKey = 3006;
     private const float PulseSeconds = 0.5f;
 
-    private static readonly Place CardPlace = Place.Top(232, 212, y: 10);
-    private static readonly Place BarPlace = Place.Bottom(220, 50, x: 6, y: 6);
+    private static readonly Place CardPlace = Place.Top(216, 208, y: 14);
+    private static readonly Place BarPlace = Place.Bottom(200, 48, x: 8, y: 8);
 
     /// <summary>A card that answers to the pointer.</summary>
     public static ItemIcon_Main Create(Transform parent) => Build(parent.Box(Place.Sized(Width, Height), "Spell"));
@@ -30,13 +30,17 @@ public static class ItemIconView
         return Build(root).With(slot => slot.effect_Tips = glow.Object);
     }
 
+    /// <summary>The hollow that a spell leaves on its shelf while it is in a battle slot.</summary>
+    public static void CreateSocket(Transform parent) =>
+        parent.Box(Place.Sized(Width, Height), "Socket").Picture(CardPlace, "Spell_empty", Color.White.WithAlpha(0.4f));
+
     private static ItemIcon_Main Build(RectTransform root)
     {
         var content = root.Box(Place.Fill(), "Content");
         var card = content.Picture(CardPlace, null);
-        var picture = card.RectTransform.Icon(Place.Top(160, 160, y: 14), null);
-        var name = card.RectTransform.Label(Place.AcrossBottom(46, 8, -20), "", 33);
-        var levelTag = content.Picture(Place.TopLeft(100, 50, 4, 0), "Spell_level").RectTransform;
+        var picture = card.RectTransform.Icon(Place.Top(144, 144, y: 16), null);
+        var name = card.RectTransform.Label(Place.AcrossBottom(42, 12, 4), "", 30);
+        var levelTag = content.Picture(Place.TopLeft(100, 48, 4, 4), "Spell_level").RectTransform;
         var bar = content.Bar(BarPlace, Art.BlueFill);
         return root.Add(new ItemIcon_Main
         {

@@ -19,8 +19,7 @@ public static class ItemPropPanelView
         card.IconImage.RectTransform.Y = -card.IconBgImage.RectTransform.Height / 2;
 
         var facts = frame.Body.Panel(Place.AcrossTop(284, 484), Art.Inset);
-        var cooldown = facts.IconLabel(Place.AcrossBottom(60, 18), Art.Clock, "", 40);
-        (cooldown.Color, cooldown.Outline) = (Theme.Brown, null);
+        var cooldown = facts.IconLabel(Place.AcrossBottom(60, 18), Art.Clock, "", 40).InInk(Theme.Brown);
         var buttons = frame.Body.Row(Place.AcrossBottom(ButtonHeight), Theme.Margin);
         return frame.Open(new ItemPropPanel
         {

@@ -17,7 +17,7 @@ public sealed partial class StartItemPanel : StartBasePanel
     }
 
     public required ScrollView scrollView { get; init; }
-    public required IReadOnlyDictionary<ItemConfig.SpellCamp, RectTransform> CampColumns { get; init; }
+    public required IReadOnlyDictionary<ItemConfig.SpellCamp, RectTransform> CampShelves { get; init; }
     public required RectTransform BottomItemContent { get; init; }
     public required Text AllItemTipsT { get; init; }
 
@@ -53,7 +53,7 @@ public sealed partial class StartItemPanel : StartBasePanel
     {
         foreach (int id in GameConst.AllItemList)
         {
-            var icon = ItemIconView.Create(CampColumns[ItemConfig.It.GetData(id).ItemData.spellCamp]);
+            var icon = ItemIconView.Create(CampShelves[ItemConfig.It.GetData(id).ItemData.spellCamp]);
             icon.Init(id, Pos.All, this);
             icon.SetActive(!IsInBattleSlot(id));
             AllItems.Add(icon);

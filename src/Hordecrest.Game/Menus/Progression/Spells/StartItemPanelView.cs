@@ -1,6 +1,6 @@
 namespace Hordecrest.Game.Menus;
 
-/// <summary>Lays out the spells page: three banners of spells above the rack of battle slots.</summary>
+/// <summary>Lays out the spells page: three shelves of spells above the rack of battle slots.</summary>
 public static class StartItemPanelView
 {
     public const int UseKey = 3007;
@@ -13,9 +13,10 @@ public static class StartItemPanelView
     private const int UpgradeKey = 3009;
     private const float TitleHeight = 84;
     private const float RackHeight = 400;
-    private const float ColumnWidth = 320;
-    private const float ColumnGap = 20;
-    private const float CampHeadHeight = 104;
+    private const float ShelfWidth = Screen.Width - 2 * Theme.Margin;
+    private const float CampHeadHeight = 62;
+    private const int SpellsPerShelf = 4;
+    private const float SheetWidth = 308;
     private const float UpgradeButtonHeight = 144;
 
     private static readonly Place AboveRack = Place.Fill(Theme.Margin, 0, Theme.Margin, RackHeight + 16);
@@ -26,7 +27,7 @@ public static class StartItemPanelView
         var area = page.Box(StartBasePanel.FreeArea);
         var book = area.Box(AboveRack, "Spell book");
         var owned = CreateTitle(book);
-        var (scroll, columns) = CreateColumns(book.Box(Place.Fill(0, TitleHeight, 0, 0)));
+        var scroll = book.ScrollColumn(Place.Fill(0, TitleHeight, 0, 0), spacing: 14);
         var slots = CreateRack(area);
         var choice = area.Box(AboveRack, "Slot choice", active: false);
         return page.Add(new StartItemPanel
@@ -34,7 +35,7 @@ public static class StartItemPanelView
             AllItemShowPanel = book.Object,
             AllItemTipsT = owned,
             scrollView = scroll,
-            CampColumns = columns,
+            CampShelves = Enum.GetValues<ItemConfig.SpellCamp>().ToDictionary(camp => camp, camp => Shelf(scroll.Content, camp)),
             BottomItemContent = slots,
             UseItemPanel = choice.Object,
             usingItem = CreateWaitingSpell(choice),
@@ -62,30 +63,30 @@ public static class StartItemPanelView
         return counter.Label(Place.Fill(70, 0, 12, 0), "", 42);
     }
 
-    private static (ScrollView, Dictionary<ItemConfig.SpellCamp, RectTransform>) CreateColumns(RectTransform area)
+    private static RectTransform Shelf(RectTransform list, ItemConfig.SpellCamp camp)
     {
-        var banners = area.Row(Place.Fill(), ColumnGap);
-        var scroll = area.Scroll(Place.Fill(0, CampHeadHeight, 0, 12), Place.AcrossTop(0).PivotAt(Anchor.Top), horizontal: false);
-        scroll.Content.Add(new RowLayout { Spacing = ColumnGap, Padding = new Padding(0, 18, 0, 14), Alignment = Anchor.Top });
-        scroll.Content.FitHeight();
-
-        var columns = new Dictionary<ItemConfig.SpellCamp, RectTransform>();
-        foreach (var camp in Enum.GetValues<ItemConfig.SpellCamp>())
+        var shelf = list.Picture(Place.Sized(ShelfWidth, 0), $"Spell_shelf_{camp}").RectTransform;
+        shelf.Box(Place.AcrossTop(CampHeadHeight, 0, 28)).Add(new IgnoreLayout()).RectTransform
+            .IconLabel(Place.Fill(), $"Spell_emblem_{camp}", KeyBeforeCampNames + (int)camp, 38, Anchor.Left);
+        var sockets = shelf.Row(Place.AcrossTop(ItemIconView.Height, CampHeadHeight), spacing: 0);
+        sockets.Add(new IgnoreLayout());
+        for (int i = 0; i < SpellsPerShelf; i++)
+            ItemIconView.CreateSocket(sockets);
+        shelf.Add(new GridLayout
         {
-            var banner = banners.Picture(Place.Sized(ColumnWidth, area.Height), $"Spell_column_{camp}").RectTransform;
-            banner.IconLabel(Place.AcrossTop(CampHeadHeight - 8), $"Spell_emblem_{camp}", KeyBeforeCampNames + (int)camp, 48);
-            banner.Icon(Place.Bottom(220, 220, y: 60), $"Spell_emblem_{camp}", Color.White.WithAlpha(0.07f));
-            columns[camp] = scroll.Content.Column(Place.Sized(ColumnWidth, 0), spacing: 12).FitHeight();
-        }
-
-        return (scroll, columns);
+            Columns = SpellsPerShelf,
+            CellSize = new Vector2(ItemIconView.Width, ItemIconView.Height),
+            Padding = new Padding(12, CampHeadHeight, 12, 6),
+            Alignment = Anchor.TopLeft,
+        });
+        return shelf.FitHeight();
     }
 
     private static RectTransform CreateRack(RectTransform area)
     {
         var rack = area.Picture(Place.AcrossBottom(RackHeight - 34, 34, Theme.Margin), "Spell_rack").RectTransform;
         rack.Label(Place.AcrossTop(52, 10), BattleSpellsKey, 40, color: Theme.Gold);
-        return rack.Row(Place.AcrossBottom(ItemIconView.Height, 20), ColumnWidth + ColumnGap - ItemIconView.Width - 8);
+        return rack.Row(Place.AcrossBottom(ItemIconView.Height, 20), spacing: 72);
     }
 
     private static UseingItem CreateWaitingSpell(RectTransform view)
@@ -108,7 +109,7 @@ public static class StartItemPanelView
         const float ButtonWidth = 264;
         var root = area.Box(Place.Center(0, 0), "Spell actions", active: false);
         root.Add(new PopIn());
-        var sheet = root.Panel(Place.Center(ColumnWidth, 0));
+        var sheet = root.Panel(Place.Center(SheetWidth, 0));
         var layout = sheet.Add(new ColumnLayout { Spacing = 12, Padding = new Padding(22) });
         sheet.FitHeight();
         var button = Place.Sized(ButtonWidth, 104);

@@ -37,12 +37,12 @@ public static class SoldierPropPanelView
 
     public static void AddRow(RectTransform section, int iconId, string note)
     {
-        const float NoteWidth = 230;
+        const float NoteWidth = 236;
         var row = Row(section, IconArt.SpriteOf(iconId));
         float noteRoom = note.Length > 0 ? NoteWidth : 0;
         row.InkLabel(Place.Fill(IconRoom, 4, 16 + noteRoom, 4), IconArt.TextOf(iconId), 32, Anchor.Left);
         if (note.Length > 0)
-            row.InkLabel(Place.Right(NoteWidth, 50, 20), note, 32, Anchor.Right, Theme.Orange);
+            row.InkLabel(Place.Right(NoteWidth, 50, 20), note, 30, Anchor.Right, Theme.Brown);
     }
 
     public static void AddTalent(RectTransform section, Sprite? icon, string text, bool isLearnt) =>
@@ -62,7 +62,7 @@ public static class SoldierPropPanelView
 
     private static RectTransform Section(RectTransform list, int titleKey, int columns)
     {
-        list.Label(Place.Sized(Width - 12, 54), titleKey, 42, Anchor.Left, Theme.Gold);
+        list.InkLabel(Place.Sized(Width - 12, 58), titleKey, 42, Anchor.BottomLeft, Theme.Orange);
         var cell = new Vector2((Width + RowGap) / columns - RowGap, RowHeight);
         return list.Grid(Place.Sized(Width, 0), columns, cell, RowGap).FitHeight();
     }

@@ -8,10 +8,10 @@ public sealed partial class SoldierUIItem
     /// <summary>The seconds that one video takes off a wait.</summary>
     public const int AdsReduceTime = 1800;
 
-    // Deep shades, since white words lie over them.
-    private static readonly Color ClimbingFill = Color.Rgb(0x3b7fdd);
-    private static readonly Color WaitingFill = Theme.Orange;
-    private static readonly Color FinishedFill = Theme.DarkGreen;
+    // Pale shades, since ink words lie over them.
+    private static readonly Color ClimbingFill = Color.Rgb(0xa5dcff);
+    private static readonly Color WaitingFill = Color.Rgb(0xffc978);
+    private static readonly Color FinishedFill = Color.Rgb(0xb4ea82);
 
     public required Slider TalentBar { get; init; }
     public required Image TalentIcon { get; init; }

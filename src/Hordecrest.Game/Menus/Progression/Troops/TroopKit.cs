@@ -24,9 +24,9 @@ public static class TroopKit
     /// <summary>The word for level and, returned, the number after it.</summary>
     public static Text LevelLabel(this Transform parent, Place place, bool onParchment, Vector2? align = null)
     {
-        var row = parent.Row(place, 8, align ?? Anchor.Left);
+        var row = parent.Row(place, 2, align ?? Anchor.Left);
         Text Part(Caption caption) => (onParchment
-            ? row.InkLabel(Place.Sized(0, row.Height), caption, 36, color: Theme.Brown)
+            ? row.InkLabel(Place.Sized(0, row.Height), caption, 34, color: Theme.Brown)
             : row.Label(Place.Sized(0, row.Height), caption, 38)).FitWidth();
 
         Part(CommonTexts.Level);
@@ -34,8 +34,9 @@ public static class TroopKit
     }
 
     public static Text PowerLabel(this Transform parent, Place place, bool onParchment) =>
-        parent.IconLabel(place, Art.Power, "", 40, Anchor.Left).With(text =>
-            (text.Color, text.Outline) = onParchment ? (Theme.Orange, null) : (Theme.Gold, text.Outline));
+        onParchment
+            ? parent.IconLabel(place, Art.Power, "", 36, Anchor.Left).InInk(Theme.Orange)
+            : parent.IconLabel(place, Art.Power, "", 40, Anchor.Left).With(text => text.Color = Theme.Gold);
 
     /// <summary>A label for the player's name, which is never read as markup.</summary>
     public static Text NameLabel(this Transform parent, Place place) =>

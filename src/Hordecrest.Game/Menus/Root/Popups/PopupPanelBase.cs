@@ -3,7 +3,7 @@ namespace Hordecrest.Game.Menus;
 /// <summary>A window over a dimmed backdrop; the backdrop and the exit button close it, which destroys it.</summary>
 public abstract class PopupPanelBase : UiBehaviour
 {
-    public static readonly Color BackdropColor = Color.Black.WithAlpha(0.9f);
+    public static readonly Color BackdropColor = Color.Rgb(0x141838).WithAlpha(0.8f);
 
     public bool ClickEmptyClose { get; set; } = true;
     public Button? BgMaskButton { get; set; }

@@ -29,7 +29,7 @@ public static class SettingPanelView
     public static SettingPanel Create()
     {
         var frame = new PopupFrame(nameof(SettingPanel), TitleKey, Width, 0);
-        var list = frame.StackWindow(RowGap, new Padding(0, 104, 0, 44));
+        var list = frame.StackWindow(RowGap, new Padding(0, 104, 0, 40));
         var audio = list.Row(Place.Sized(RowWidth, RowHeight), RowGap);
         const float Half = (RowWidth - RowGap) / 2;
         var music = Row(audio, "setting_music", MusicKey, Half).Switch(Switch, true).Named("Music");
@@ -42,8 +42,8 @@ public static class SettingPanelView
         var privacy = ButtonRow(list, "setting_privacy", PrivacyKey, ReviewKey).Named("GDRPBTN");
         var identity = ButtonRow(list, "setting_identity", IdentityKey, VerifyKey).Named("ChinaIDValidationBTN");
         var developer = LaunchOptions.Current.Dev ? DeveloperSectionView.Create(list, RowWidth) : null;
-        var credits = SmallPrint(list, CreditsKey).Hidden();
-        var userInfo = SmallPrint(list, "").Named("UserInfo");
+        var credits = SmallPrint(list, CreditsKey, Theme.Brown).Hidden();
+        var userInfo = SmallPrint(list, "", Theme.Brown.WithAlpha(0.4f)).Named("UserInfo");
 
         var panel = frame.Open(new SettingPanel
         {
@@ -93,6 +93,6 @@ public static class SettingPanelView
         return dropdown.Named("TeamColor");
     }
 
-    private static Text SmallPrint(Transform list, Caption caption) =>
-        list.InkLabel(Place.Sized(RowWidth, 48), caption, Text.SmallestReadableSize, color: Theme.Brown);
+    private static Text SmallPrint(Transform list, Caption caption, Color color) =>
+        list.InkLabel(Place.Sized(RowWidth, 36), caption, Text.SmallestReadableSize, color: color);
 }

@@ -13,7 +13,7 @@ public static class ChestItemUIView
         {
             canvasGroup = row.Add(new CanvasGroup { BlocksRaycasts = false }),
             Slot = row.Slot(Place.TopLeft(144, 144, 24, 20)),
-            nameT = row.Label(Place.TopRight(296, 76, 15, 20), "", 34),
+            nameT = row.Label(Place.TopRight(296, 76, 15, 20), "", 38),
             slider = row.Bar(progress, Art.BlueFill),
             currentCountT = row.Label(progress, "", 36),
         });

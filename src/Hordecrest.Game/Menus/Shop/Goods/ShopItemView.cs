@@ -17,9 +17,9 @@ public static class ShopItemView
             UtinityLogic.SetTextManyLanguage(caption, FirstChestHintKey + StartShopPanel.ChestKindOf(data.GainType) - 1);
         return card.Add(new ShopItem
         {
-            titleT = header.Label(Place.Fill(10, 0, 10, 0), "", 42),
+            titleT = header.Label(Place.Fill(16, 0, 16, 0), "", 40),
             CountT = data.ShopType == ShopConfig.ShopType.Gold
-                ? card.IconLabel(CaptionLine, Art.Gold, "", 44).With(amount => amount.Color = Theme.Gold)
+                ? card.IconLabel(CaptionLine, Art.Gold, "", 44).InInk(Theme.Ink)
                 : card.InkLabel(CaptionLine, "", 46),
             CaptionT = caption,
             TimerHelpT = card.InkLabel(CaptionLine, "", 36, color: Theme.Orange).Hidden(),

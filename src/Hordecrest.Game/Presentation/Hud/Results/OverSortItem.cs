@@ -4,6 +4,7 @@ namespace Hordecrest.Game.Presentation;
 public sealed class OverSortItem : UiBehaviour
 {
     public required Image Highlight { get; init; }
+    public required Image Medal { get; init; }
     public required Image teamImg { get; init; }
     public required Text sortT { get; init; }
     public required Text nameT { get; init; }
@@ -17,6 +18,7 @@ public sealed class OverSortItem : UiBehaviour
         bool isPlayer = data.teamID == TeamProperty.PlayerIndex;
         Highlight.SetActive(isPlayer);
         teamImg.Color = BattleConfig.GetTeamColorForUI(data.teamID).WithAlpha(1);
+        Medal.Sprite = Art.Get(RankListItem.BadgeOf(sort));
         sortT.Value = sort.ToText();
         nameT.Value = isPlayer
             ? ResourceManager.It.GetLocalPlayerName()

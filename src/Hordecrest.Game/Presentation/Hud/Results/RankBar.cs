@@ -14,6 +14,7 @@ public sealed class RankBar : UiBehaviour
     public required Text LevelNameT { get; init; }
     public required Slider myLevelSliderImg { get; init; }
     public required Text myScoreT { get; init; }
+    public required Text GoalT { get; init; }
 
     public void Show(int level, int score)
     {
@@ -61,6 +62,7 @@ public sealed class RankBar : UiBehaviour
         LevelImg.Sprite = RankLadder.BadgeOf(level);
         myLevelT.Value = StartMainPanel.LevelToShow(level);
         UtinityLogic.SetTextManyLanguage(LevelNameT, RankLadder.NameKeyOf(level));
+        GoalT.Value = "/" + LevelConfig.It.GetData(level).up_score.ToText();
         myLevelSliderImg.Value = share;
     }
 }
