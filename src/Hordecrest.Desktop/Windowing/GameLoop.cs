@@ -15,6 +15,7 @@ public sealed class GameLoop(Host host, GameWindow window, FrameRenderer rendere
     private readonly FramePacer pacer = new();
     private readonly Stopwatch running = Stopwatch.StartNew();
     private DateTimeOffset lastAwake = host.Clock.GetUtcNow();
+    private TimeSpan lastShown;
     private volatile bool isSignalled;
 
     /// <summary>Raised with real time that no frame stands for, after a stall or on a machine that cannot keep up.</summary>
@@ -75,5 +76,8 @@ public sealed class GameLoop(Host host, GameWindow window, FrameRenderer rendere
     {
         renderer.Draw(0, window.Viewport);
         window.Present();
+        var now = running.Elapsed;
+        Time.PictureDelta = (float)(now - lastShown).TotalSeconds;
+        lastShown = now;
     }
 }

@@ -17,6 +17,13 @@ public static class Time
 
     public static int FrameCount => Now.FrameCount;
 
+    /// <summary>The real time between the last two pictures that a window showed; without a window, the frame's length.</summary>
+    public static float PictureDelta
+    {
+        get => Now.PictureDelta ?? Now.UnscaledDelta;
+        set => Now.PictureDelta = value;
+    }
+
     public static float Scale
     {
         get => Now.Scale;
@@ -47,6 +54,7 @@ public static class Time
         public int FrameCount;
         public float Delta;
         public float UnscaledDelta;
+        public float? PictureDelta;
         public double Elapsed;
         public double UnscaledElapsed;
     }

@@ -33,13 +33,15 @@ public sealed class DeveloperToolTests
         using var game = GameRun.InMainMenu(Developer);
         var profile = GameInit.It;
         var (gems, points) = (profile.GemCount, profile.EnchantmentPointCount);
+        profile.ChangeEnargyPointCount(-1);
         SettingPanelView.Create();
 
-        Press(game, "Developer panel", "Gems and gold", "Rune points", "Spell shards", "Score up", "Erase");
+        Press(game, "Developer panel", "Gems and gold", "Rune points", "Spell shards", "Score up", "Energy", "Erase");
 
         Assert.Equal((gems + 10_000, points + 3000), (profile.GemCount, profile.EnchantmentPointCount));
         Assert.All(GameConst.AllItemList, spell => Assert.Equal(30, profile.getedItems[spell].chipCount));
         Assert.True(profile.playerLevel > 1);
+        Assert.Equal(GameConst.EnargyPointMax, profile.EnargyPointCount);
         game.Restart(kill: true);
         Assert.Equal((gems, 1), (GameInit.It.GemCount, GameInit.It.playerLevel));
     }
@@ -61,7 +63,7 @@ public sealed class DeveloperToolTests
     }
 
     [Fact]
-    public void The_arrows_change_the_speed_of_the_game_but_not_the_frame_rate_shown()
+    public void The_arrows_change_the_speed_and_the_rate_shown_is_that_of_the_pictures()
     {
         using var game = GameRun.InMainMenu(Developer);
         var overlay = showFPS.Create();
@@ -71,8 +73,9 @@ public sealed class DeveloperToolTests
         Assert.Equal(0.2, Time.Scale, tolerance: 0.001);
         Assert.Equal("FPS: 60", overlay.m_text.Value);
 
+        Time.PictureDelta = 0.08f;
         Strike(game, Key.Up);
-        Assert.Equal(1, Time.Scale);
+        Assert.Equal((1, "FPS: 12.5"), (Time.Scale, overlay.m_text.Value));
     }
 
     [Theory]

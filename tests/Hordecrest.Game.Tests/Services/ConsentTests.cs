@@ -64,7 +64,7 @@ public sealed class ConsentTests
     [InlineData("no link", false)]
     public void OnlyHttpsLinksOpen(string link, bool opens)
     {
-        var links = new Dictionary<string, string> { [Partners.Names[0]] = link };
+        var links = new Dictionary<string, string> { [Partners.showTs[0]] = link };
         using var game = GameRun.InMainMenu(new() { Options = Asked.Options with { PartnerLinks = links } });
         game.Click(Dialog.button2);
 

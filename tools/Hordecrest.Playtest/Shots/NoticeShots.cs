@@ -10,7 +10,7 @@ public sealed class NoticeShots : ShotSet
     private static readonly LaunchOptions Consent = new()
     {
         AskConsent = true,
-        PartnerLinks = Partners.Names.ToDictionary(name => name, _ => "https://example.com/privacy"),
+        PartnerLinks = Partners.showTs.ToDictionary(name => name, _ => "https://example.com/privacy"),
     };
 
     public override IEnumerable<Shot> Shots() =>

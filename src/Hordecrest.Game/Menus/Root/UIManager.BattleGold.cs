@@ -52,6 +52,7 @@ public sealed partial class UIManager
             return;
 
         var group = UIManagerView.CreateGoldText(RectTransform, "+" + ConvertTools.NumToString(goldCount));
+        group.Transform.SiblingIndex = PopupPanelRoot.SiblingIndex;
         var viewport = CameraFollowSystem.camera.WorldToViewportPoint(team.Value + Vector3.UnitY * GoldTextHeight);
         group.RectTransform.AnchoredPosition = viewport.XY() * RectTransform.Size;
         group.Transform.TweenMoveBy(-Vector3.UnitY * GoldTextDrop, GoldTextDropSeconds).Eased(Ease.OutElastic);

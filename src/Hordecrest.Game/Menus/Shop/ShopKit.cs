@@ -44,7 +44,7 @@ public static class ShopKit
         var seal = parent.Picture(place, "off_burst").RectTransform;
         seal.LocalRotation = Tilt(-10);
         var label = seal.Label(Place.Fill(16), "", seal.Height * 0.26f);
-        label.FollowLanguage(() => label.Value = LanguageConfig.Format(DiscountKey, percent.ToText()));
+        label.FollowLanguage(() => label.Value = LanguageConfig.Format(DiscountKey, DiscountFigure(percent)));
     }
 
     /// <summary>A red plate with a word of praise.</summary>
@@ -75,4 +75,8 @@ public static class ShopKit
 
     public static Quaternion Tilt(float degrees) =>
         Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+
+    /// <summary>A Chinese discount names the tenths of the price that are left to pay: 75% off is 2.5.</summary>
+    private static string DiscountFigure(int percent) =>
+        LanguageConfig.CurrentLanguage == SystemLanguage.ChineseSimplified ? ((100 - percent) / 10f).ToText() : percent.ToText();
 }

@@ -3,14 +3,11 @@ namespace Hordecrest.Game.Menus;
 /// <summary>The shop's uses of the message box.</summary>
 public static class ShopMessage
 {
-    private const int OkKey = 65;
-    private const int NoticeKey = 495;
-
     public static PublicPopupPanel Show(string title, string text, Action? confirmed = null) =>
-        UIManager.It.OpenOnePublicPopupPanel(title, text, LanguageConfig.Get(OkKey), confirmed);
+        UIManager.It.OpenOnePublicPopupPanel(title, text, LanguageConfig.Get(CommonTexts.Ok), confirmed);
 
     public static void Notice(int textKey, Action? confirmed = null) =>
-        Show(LanguageConfig.Get(NoticeKey), LanguageConfig.Get(textKey), confirmed);
+        Show(LanguageConfig.Get(CommonTexts.Notice), LanguageConfig.Get(textKey), confirmed);
 
     public static void NotEnough(ShopConfig.CurrencyType currency)
     {

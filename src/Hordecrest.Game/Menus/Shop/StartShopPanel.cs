@@ -67,6 +67,8 @@ public sealed partial class StartShopPanel : StartBasePanel
             item.ExpandCountChange(btnIndex);
     }
 
+    public void OpenBuyPopupPanel(ShopItem item, int btnIndex) => BuyShopPopupPanelView.Create().Init(item, btnIndex);
+
     public MiniGemShopPopupPanel OpenMiniGemShopPopupPanel() => MiniGemShopPopupPanelView.Create();
 
     public MiniGoldShopPopupPanel OpenMiniGoldShopPopupPanel() =>

@@ -10,6 +10,7 @@ public sealed partial class GuideControl
     private const float SignAir = 64;
     private const float MarchDeflection = 0.5f;
     private const float MarchSeconds = 1;
+    private const float AdmireSpellSeconds = 2;
 
     /// <summary>A new team needs this long to be counted with its soldiers.</summary>
     private const float SpawnSettleSeconds = 1;
@@ -75,7 +76,7 @@ public sealed partial class GuideControl
                 NextStep(ShortPauseSeconds);
                 break;
             case GuideStep.FinishSecondRival when EnemiesLeft == 0:
-                NextStep(2);
+                NextStep(AdmireSpellSeconds);
                 break;
             case GuideStep.LastRivals when EnemiesLeft > 0:
                 GuideTips.Show(LanguageConfig.Format(GuideTexts.RivalsLeft, EnemiesLeft), Pos.top);
@@ -104,7 +105,6 @@ public sealed partial class GuideControl
         funcTimer = SpawnSettleSeconds;
         Tip(key, Pos.bottom);
         WildTeams = [.. offsets.Select(GuideTeams.NearPlayer).Select(GuideTeams.CreateWild)];
-        Beacon.Follow(() => WildTeams.FirstOrDefault(team => !GuideTeams.IsRecruited(team)));
     }
 
     private void SendFirstRival()

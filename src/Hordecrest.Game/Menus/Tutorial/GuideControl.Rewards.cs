@@ -8,7 +8,6 @@ public sealed partial class GuideControl
 {
     private const int LessonChestRow = 12;
     private const int GiftedSpellShards = 5;
-    private const int StarterPackId = 1;
     private const float ActionsOpenSeconds = 0.2f;
 
     private static ItemIcon_Main FirstSpell => Menu.StartItemPanel.BottomItems[0];
@@ -105,7 +104,7 @@ public sealed partial class GuideControl
     {
         SaveGuideStep();
         Menu.StartShopPanel.OpenNewGiftPack();
-        Menu.StartShopPanel.OpenOneSperShopPopupPanel(StarterPackId);
+        Menu.StartShopPanel.OpenOneSperShopPopupPanel(SperShopPopupPanel.StarterPack);
         NextStep(0);
     }
 

@@ -10,7 +10,6 @@ public sealed partial class GuideControl
     public required Button allMaskBtn { get; init; }
     public required CanvasGroup allMaskBtnCG { get; init; }
     public required GuideHighlight Highlight { get; init; }
-    public required GuideBeacon Beacon { get; init; }
     public required GuidePanel TapMarker { get; init; }
 
     /// <summary>Asks for a click, under the bubble, once the mask would accept one.</summary>
@@ -66,7 +65,6 @@ public sealed partial class GuideControl
         HideMasks();
         GuideTips.Close();
         KingTips.Close();
-        Beacon.Hide();
     }
 
     private void ArrangeScreen()

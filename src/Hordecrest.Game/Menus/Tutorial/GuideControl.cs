@@ -98,7 +98,11 @@ public sealed partial class GuideControl : UiBehaviour
     }
 
     /// <summary>Stores the step that a restart begins with.</summary>
-    private static void ResumeAt(int step) => Prefs.SetInt(ProfileKeys.GuideStep, step);
+    private static void ResumeAt(int step)
+    {
+        Prefs.SetInt(ProfileKeys.GuideStep, step);
+        Prefs.Flush();
+    }
 
     private static IEnumerable<Wait> RunAfter(float seconds, Action? action)
     {

@@ -19,7 +19,6 @@ public static class GuideControlView
             Highlight = CreateHighlight(root),
             GuideTips = GuideTipsView.CreatePlain(root),
             KingTips = GuideTipsView.CreateKing(root),
-            Beacon = CreateBeacon(root),
             clickTips = CreateClickHint(root),
             TapMarker = CreateTapMarker(root),
             ShowStepT = root.Label(Place.BottomLeft(90, 50), "", 36).With(it => it.SetActive(LaunchOptions.Current.Dev)),
@@ -41,12 +40,6 @@ public static class GuideControlView
             rectMaskBtn = frame.HitArea(Place.Fill(), "Target").Add(new Button()),
             rectMaskBtnPointRT = GuideArt.Hand(frame, Anchor.Top),
         });
-    }
-
-    private static GuideBeacon CreateBeacon(Transform parent)
-    {
-        var root = parent.Box(Place.Fill(), "Beacon", active: false);
-        return root.Add(new GuideBeacon { Hand = GuideArt.Hand(root, Anchor.Center) });
     }
 
     private static RectTransform CreateClickHint(Transform parent)

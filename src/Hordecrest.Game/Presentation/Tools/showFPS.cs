@@ -1,6 +1,6 @@
 namespace Hordecrest.Game.Presentation;
 
-/// <summary>Shows the frame rate. While it is up, the down arrow slows the game and the up arrow restores its speed.</summary>
+/// <summary>Shows the drawing rate. While it is up, the down arrow slows the game and the up arrow restores its speed.</summary>
 public sealed class showFPS : UiBehaviour
 {
     private const float SlowestTimeScale = 0.2f;
@@ -17,7 +17,7 @@ public sealed class showFPS : UiBehaviour
 
     protected override void OnUpdate()
     {
-        m_text.Value = "FPS: " + (1 / Time.UnscaledDelta).ToText("0.#");
+        m_text.Value = "FPS: " + (1 / Time.PictureDelta).ToText("0.#");
         if (InputSystem.Keyboard.WentDown(Key.Up))
             Time.Scale = 1;
         if (InputSystem.Keyboard.WentDown(Key.Down) && Time.Scale > SlowestTimeScale)

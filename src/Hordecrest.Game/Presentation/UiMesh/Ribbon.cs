@@ -5,14 +5,14 @@ public sealed class Ribbon
 {
     private readonly List<TrailPoint> points = [];
     private readonly TrailRenderer trail;
-    private Vector3 position;
+    private Vector3 positionCurrent;
     private float distance;
 
     public Ribbon(TrailRenderer trailRenderer)
     {
         trail = trailRenderer;
         trail.DrawsItself = false;
-        position = trail.Transform.Position;
+        positionCurrent = trail.Transform.Position;
     }
 
     /// <summary>The unit vector to the right of a direction on the screen.</summary>
@@ -21,34 +21,32 @@ public sealed class Ribbon
     /// <summary>Follows the element for one frame, and writes the ribbon as it now lies.</summary>
     public void Advance(float deltaTime, MeshData mesh)
     {
-        Follow();
-        while (points.Count > 0 && points[0].Age > trail.Style.LifeTime)
-            points.RemoveAt(0);
+        SamplingDirection();
+        RemovePoint();
         if (points.Count > 1)
-            AimHead();
+            AdjustingLastPoint();
 
         Write(mesh);
-        foreach (var point in points)
-            point.Age += deltaTime;
+        TimeUpdate(deltaTime);
     }
 
-    private void Follow()
+    private void SamplingDirection()
     {
-        var before = position;
-        position = trail.Transform.Position;
-        var direction = position - before;
+        var positionOneFrameBefore = positionCurrent;
+        positionCurrent = trail.Transform.Position;
+        var direction = positionCurrent - positionOneFrameBefore;
         distance += direction.Length();
         if (direction == Vector3.Zero || !trail.Emitting)
             return;
 
         if (distance >= trail.Style.MinDistance)
         {
-            AddPoint(position, direction);
+            AddPoint(positionCurrent, direction);
         }
         else if (points.Count == 0)
         {
-            AddPoint(before, direction);
-            AddPoint(position, direction);
+            AddPoint(positionOneFrameBefore, direction);
+            AddPoint(positionCurrent, direction);
         }
     }
 
@@ -58,17 +56,29 @@ public sealed class Ribbon
         distance = 0;
     }
 
-    /// <summary>Keeps the newest point on the element, and turns the three newest along the smoothed way it has come.</summary>
-    private void AimHead()
+    private void RemovePoint()
     {
-        points[^1].Position = position;
-        Aim(points[^1], from: points[^2]);
-        if (points.Count >= 4)
-            Aim(points[^2], from: points[^3]);
-        if (points.Count >= 6)
-            Aim(points[^3], from: points[^5]);
+        while (points.Count > 0 && points[0].Age > trail.Style.LifeTime)
+            points.RemoveAt(0);
+    }
 
-        void Aim(TrailPoint point, TrailPoint from) => point.Side = SideOf(position - from.Position);
+    private void TimeUpdate(float deltaTime)
+    {
+        foreach (var point in points)
+            point.Age += deltaTime;
+    }
+
+    /// <summary>Keeps the newest point on the element, and turns the three newest along the smoothed way it has come.</summary>
+    private void AdjustingLastPoint()
+    {
+        points[^1].Position = positionCurrent;
+        AdjustingVertices(points[^1], from: points[^2]);
+        if (points.Count >= 4)
+            AdjustingVertices(points[^2], from: points[^3]);
+        if (points.Count >= 6)
+            AdjustingVertices(points[^3], from: points[^5]);
+
+        void AdjustingVertices(TrailPoint point, TrailPoint from) => point.Side = SideOf(positionCurrent - from.Position);
     }
 
     private void Write(MeshData mesh)

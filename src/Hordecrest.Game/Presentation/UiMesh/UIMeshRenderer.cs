@@ -21,8 +21,7 @@ public sealed class UIMeshRenderer : Graphic
             return null;
         }
 
-        renderer.dataGeneraters.Add(generater);
-        generater.Initialize();
+        renderer.AddMeshGererater(generater);
         return renderer;
     }
 
@@ -50,6 +49,12 @@ public sealed class UIMeshRenderer : Graphic
     {
         foreach (var generater in dataGeneraters)
             generater.meshData.AddTo(mesh, Transform);
+    }
+
+    private void AddMeshGererater(UIMeshGeneraterBase generater)
+    {
+        dataGeneraters.Add(generater);
+        generater.Initialize();
     }
 
     private sealed class Registry

@@ -10,6 +10,8 @@ public sealed class InterstitialAdsScript : UiBehaviour
 
     public required CanvasGroup ADBreakCG { get; init; }
 
+    private static AdUnit interstitialAdUnitId => AdUnit.Interstitial;
+
     /// <summary>Shows an interstitial after so many seconds of real time, if one is ready by then.</summary>
     public static void Show(float waitingTime)
     {
@@ -23,7 +25,7 @@ public sealed class InterstitialAdsScript : UiBehaviour
         LoadInterstitial();
     }
 
-    public void LoadInterstitial() => MAXSDKInit.Service.Load(AdUnit.Interstitial);
+    public void LoadInterstitial() => MAXSDKInit.Service.Load(interstitialAdUnitId);
 
     public void ShowADBreak() => ADBreakCG.SetShown(true);
 
@@ -38,19 +40,19 @@ public sealed class InterstitialAdsScript : UiBehaviour
     private IEnumerable<Wait> ShowAfter(float seconds)
     {
         yield return Wait.RealSeconds(seconds);
-        if (!MAXSDKInit.Service.IsReady(AdUnit.Interstitial))
+        if (!MAXSDKInit.Service.IsReady(interstitialAdUnitId))
             yield break;
 
         ShowADBreak();
         AnalyticsMgr.InterstitialAdShow();
-        MAXSDKInit.Service.Show(AdUnit.Interstitial);
+        MAXSDKInit.Service.Show(interstitialAdUnitId);
         yield return Wait.RealSeconds(CoverSeconds);
         HideADBreak();
     }
 
     private void OnReported(AdUnit unit, AdReport report)
     {
-        if (unit != AdUnit.Interstitial)
+        if (unit != interstitialAdUnitId)
             return;
 
         if (report == AdReport.LoadFailed)

@@ -53,15 +53,10 @@ public sealed class GDRPManager : UiBehaviour
         foreach (var (name, link) in Partners.All)
             GDRPManagerView.CreateLink(UrlLisContent).Init(name, link);
 
-        if (Prefs.HasKey(OpenedKey))
-        {
-            CloseAll();
-        }
-        else
-        {
-            Prefs.SetString(OpenedKey, "");
+        if (StoredFlag.Raise(OpenedKey))
             OpenAt(WelcomeStep);
-        }
+        else
+            CloseAll();
 
         InitSDKConsent();
     }

@@ -142,4 +142,20 @@ public sealed class ChestTests
 
         Assert.Equal(isMax ? "MAX" : $"2/{needs[^1]}", row.currentCountT.Value);
     }
+
+    [Fact]
+    public void ClosingThePanelAnnouncesOnlyTheSpellsThatAreNew()
+    {
+        using var game = Start();
+        Profile.AddSpellChipCount(GameConst.AllItemList[0], 1);
+        Profile.ChangeChestBoxCount(3, 1);
+        int known = Profile.getedItems.Count;
+
+        BuyShopPopupPanel.OpenChestBox(4);
+        Assert.Empty(Scene.FindAll<GuideUnlockItemTipsPanel>());
+        Popup<OpenEquipBoxPanel>().Close();
+
+        Assert.True(Profile.getedItems.Count > known);
+        Assert.Equal(Profile.getedItems.Count - known, Scene.FindAll<GuideUnlockItemTipsPanel>().Count());
+    }
 }

@@ -135,4 +135,64 @@ public sealed class StoreTests
 
         Assert.Equal(["ProductUnavailable", "ExistingPurchasePending", "gems_1"], answers);
     }
+
+    [Fact]
+    public void ATransactionThatTheStoreRepeatsIsGrantedOnce()
+    {
+        var store = new RepeatingStore();
+        using var game = Start(setup: new GameRunSetup { Services = host => host.Provide<IStoreService>(store) });
+
+        store.Purchase("gems_1");
+        store.Purchase("gems_1");
+        game.RunFrames(2);
+
+        Assert.Equal(2 * 80, Profile.GemCount);
+        Assert.Equal(2, game.Sent(LocalAnalytics.Channel, "transaction").Count);
+    }
+
+    [Fact]
+    public void APackThatAsksForMoreEquipmentThanThereIsHoldsEachPieceOnce()
+    {
+        using var game = Start();
+        var pack = SperShopConfig.It.GetData(SperShopPopupPanel.EquipmentPack) with { EquipShipTypeCount = [99] };
+        PackContents.ForceReroll(pack);
+
+        var shards = PackContents.Of(pack).Where(item => item.currencyType == CurrencyType.EquipShip);
+
+        var all = EquipConfig.It.GetDatasByQuality(pack.EquipQuality).Select(equip => equip.ID);
+        Assert.Equal(all.Order(), shards.Select(item => item.Arg0).Order());
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, "-75% OFF")]
+    [InlineData(SystemLanguage.ChineseSimplified, "2.5折")]
+    public void ADiscountIsWrittenAsItsLanguageCountsIt(SystemLanguage language, string seal)
+    {
+        using var game = Start();
+        var popup = Page.OpenOneSperShopPopupPanel(SperShopPopupPanel.StarterPack);
+
+        LanguageConfig.UserSetLanguage(language);
+
+        Assert.Contains(seal, popup.Object.AllInChildren<Text>().Select(text => text.Value));
+    }
+
+    /// <summary>Completes every purchase, and says so twice.</summary>
+    private sealed class RepeatingStore : IStoreService
+    {
+        private readonly LocalStore catalogue = new();
+        private int sold;
+
+        public event Action<StoreProduct>? PurchaseCompleted;
+
+        public event Action<StoreProduct, PurchaseFailureReason>? PurchaseFailed { add { } remove { } }
+
+        public StoreProduct? Find(string productId) => catalogue.Find(productId);
+
+        public void Purchase(string productId)
+        {
+            var bought = Find(productId)! with { TransactionId = (++sold).ToText() };
+            PurchaseCompleted?.Invoke(bought);
+            PurchaseCompleted?.Invoke(bought);
+        }
+    }
 }

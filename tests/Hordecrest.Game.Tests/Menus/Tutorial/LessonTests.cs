@@ -124,4 +124,29 @@ public sealed class LessonTests
         Assert.Equal((pages, pages), (titles.Count, help.toggles.Count));
         Assert.Same(help.toggles[^1], Assert.Single(help.toggles, toggle => toggle.IsOn));
     }
+
+    [Fact]
+    public void TheEndOfTheTutorialIsStoredAtOnce()
+    {
+        using var game = GameRun.InMainMenu(StoredAt(GuideStep.StarterPack));
+        game.RunToStep(GuideStep.Finished);
+
+        game.Restart(kill: true);
+        game.RunSeconds(1);
+
+        Assert.Empty(OpenPopups.OfType<SperShopPopupPanel>());
+    }
+
+    [Fact]
+    public void AGuideGameBeginsWithThePlayersTeamAlone()
+    {
+        using var game = GameRun.InMainMenu();
+
+        GamePanel.gameType = GamePanel.GameType.Guide;
+        GuideControl.CreateGuideGame();
+        game.RunFrames(3);
+
+        Assert.Equal(ResourceManager.GameState.GameStart, ResourceManager.CurrentState);
+        Assert.Equal(1, BattleWorld.It.Snapshot.teamMaps.Length);
+    }
 }

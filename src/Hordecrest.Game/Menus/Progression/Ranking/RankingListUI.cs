@@ -10,6 +10,8 @@ public sealed class RankingListUI : UiBehaviour
     {
         RectTransform.DestroyChildren();
         foreach (var (index, row) in rows.Index())
-            RankListItem.ShowName(row.Name, Unit(Transform, index + 1));
+            AddUser(index + 1, row.Name);
     }
+
+    private void AddUser(int rank, string name) => RankListItem.ShowName(name, Unit(Transform, rank));
 }

@@ -46,10 +46,12 @@ public sealed class UIAdsAwardPanel : PopupPanelBase
         GemBtn.AddListener(OnGemBtnClick);
         rewardedAdsButton.buttonName = type.ToString();
         rewardedAdsButton.OnRewardADSuccess += OnAwardSucces;
-        rewardedAdsButton.OnRewardADFailed += Kit.PlayClick;
+        rewardedAdsButton.OnRewardADFailed += OnQuanjunchuqiAwardFail;
     }
 
     public override void Close() => Finish(HowToClosePopup.CancelorInsufficient);
+
+    private static void OnQuanjunchuqiAwardFail() => Kit.PlayClick();
 
     private void OnAwardSucces()
     {

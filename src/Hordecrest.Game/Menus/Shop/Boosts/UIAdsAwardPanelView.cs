@@ -3,7 +3,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>Lays out the timed-boost popup.</summary>
 public static class UIAdsAwardPanelView
 {
-    private const int FreeKey = 551;
 
     private static readonly Color DurationColor = Color.Rgb(0x377ee0);
 
@@ -12,7 +11,7 @@ public static class UIAdsAwardPanelView
         var frame = new PopupFrame(nameof(UIAdsAwardPanel), "", 880, 980);
         var video = Offer(frame.Body, Place.BottomLeft(376, 260, 12), ButtonColor.Blue, out var videoTime).Named("AdsBtn");
         var gems = Offer(frame.Body, Place.BottomRight(376, 260, 12), ButtonColor.Green, out var gemTime).Named("GemBtn");
-        video.SetText(FreeKey);
+        video.SetText(CommonTexts.Free);
         video.SetIcon(ShopConfig.CurrencyType.Ads);
         return frame.Open(new UIAdsAwardPanel
         {

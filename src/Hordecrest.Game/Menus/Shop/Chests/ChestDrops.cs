@@ -16,7 +16,7 @@ public static class ChestDrops
     public static ChestBoxConfig.ChestBox BoxOf(int kind) => ChestBoxConfig.It.GetBox(GameInit.It.getedMaxLevel, kind)
         ?? throw new InvalidDataException($"The chest table has no chest of kind {kind} for the first rank.");
 
-    public static IReadOnlyList<ItemData> Open(int kind)
+    public static IReadOnlyList<ItemData> OpenChestAndAwardData(int kind)
     {
         bool inLesson = UIManager.It.GuideControl.CurrentGuideStep is GuideStep.FreeChest or GuideStep.ChestOpening;
         var rolls = ChestBoxConfig.OpenChestBox(BoxOf(kind));

@@ -5,7 +5,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>One drop of a chest, with what the player holds of it now.</summary>
 public sealed class ChestItemUI : UiBehaviour
 {
-    private const int MaxKey = 603;
     private const int BalanceKey = 3208;
 
     /// <summary>The qualities' own colours are too dark to read on night blue.</summary>
@@ -80,7 +79,7 @@ public sealed class ChestItemUI : UiBehaviour
     private void ShowProgress(int chips, int[] needs, int step)
     {
         bool isMax = step >= needs.Length;
-        currentCountT.Value = isMax ? LanguageConfig.Get(MaxKey) : $"{chips.ToText()}/{needs[step].ToText()}";
+        currentCountT.Value = isMax ? LanguageConfig.Get(CommonTexts.Max) : $"{chips.ToText()}/{needs[step].ToText()}";
         slider.Value = isMax ? 1 : (float)chips / needs[step];
         slider.Fill!.Sprite = Art.Get(slider.Value >= 1 ? Art.GreenFill : Art.BlueFill);
     }

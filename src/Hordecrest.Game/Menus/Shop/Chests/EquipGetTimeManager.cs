@@ -3,7 +3,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>Counts down to a chest card's next free chest, and then offers it for a video.</summary>
 public sealed class EquipGetTimeManager : Behaviour
 {
-    private const int FreeKey = 551;
     private const int CountdownKey = 552;
 
     private static readonly (string SaveKey, int Days)[] Timers =
@@ -85,7 +84,7 @@ public sealed class EquipGetTimeManager : Behaviour
     }
 
     private CurrencyButton CreateFreeButton(string name) =>
-        target.BtnContent.Button(Place.Fill(), ButtonColor.Gold, FreeKey, 48).Named(name);
+        target.BtnContent.Button(Place.Fill(), ButtonColor.Gold, CommonTexts.Free, 48).Named(name);
 
     private void RestartTimer()
     {

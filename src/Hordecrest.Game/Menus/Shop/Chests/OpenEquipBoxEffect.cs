@@ -39,7 +39,7 @@ public sealed class OpenEquipBoxEffect : UiBehaviour
             .Append(Tween.Progress(Chest, Style.WindUpSeconds - CrouchSeconds, t => Leap(t, footY)).Eased(Ease.Linear))
             .AppendCallback(Burst)
             .AppendInterval(BurstSeconds)
-            .OnComplete(() => OpenFinishEvent?.Invoke());
+            .OnComplete(OpenEffectFinish);
     }
 
     /// <summary>Until now, taps were only swallowed.</summary>
@@ -53,6 +53,8 @@ public sealed class OpenEquipBoxEffect : UiBehaviour
             Object.Destroy();
         };
     }
+
+    private void OpenEffectFinish() => OpenFinishEvent?.Invoke();
 
     private void Leap(float t, float footY)
     {

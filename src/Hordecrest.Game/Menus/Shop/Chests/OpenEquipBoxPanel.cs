@@ -11,9 +11,14 @@ public sealed class OpenEquipBoxPanel : PopupPanelBase
     private const float SoundDelaySeconds = 0.5f;
     private const float GrowSeconds = 0.3f;
     private const float VerticalFlightSeconds = 0.5f;
-    private const float HorizontalUnitsPerSecond = 1500;
     private const float ClosableAfterSeconds = 0.3f;
     private const float NextLessonSeconds = 0.6f;
+    private const int ReportedChestNumber = 2;
+
+    /// <summary>How fast a drop flies sideways, in units a second.</summary>
+    private const float effectMoveSpeed = 1500;
+
+    private readonly List<int> newSpells = [];
 
     public required Text TitleT { get; init; }
 
@@ -35,6 +40,7 @@ public sealed class OpenEquipBoxPanel : PopupPanelBase
     public IReadOnlyList<ItemData> AwardItemDatas { get; private set; } = [];
 
     private int Kind => currentListIndex + 1;
+    private int? Price => ShopItem.ChestBoxPrices(Kind);
     private int Held => GameInit.It.ChestBoxCounts[currentListIndex];
 
     public void SetIndex(int index)
@@ -42,7 +48,7 @@ public sealed class OpenEquipBoxPanel : PopupPanelBase
         currentListIndex = index;
         TitleT.Value = StartShopPanel.CurrencyToString(0, ShopConfig.CurrencyType.FirstEquipBox + index);
         BoxImg.Sprite = IconArt.SpriteOf(ChestDrops.BoxOf(Kind).IconID);
-        BuyBtn.SetText(ShopItem.ChestBoxPrice(Kind)?.ToText() ?? "");
+        BuyBtn.SetText(Price?.ToText() ?? "");
         BuyBtn.SetIcon(ShopConfig.CurrencyType.Gem);
         ShowIdle();
     }
@@ -56,7 +62,9 @@ public sealed class OpenEquipBoxPanel : PopupPanelBase
         }
 
         GameInit.It.ChangeChestBoxCount(currentListIndex, -1);
-        AwardItemDatas = ChestDrops.Open(Kind);
+        int[] knownSpells = [.. GameInit.It.getedItems.Keys];
+        AwardItemDatas = ChestDrops.OpenChestAndAwardData(Kind);
+        newSpells.AddRange(GameInit.It.getedItems.Keys.Except(knownSpells));
         StartOpenChestAnim();
     }
 
@@ -65,6 +73,8 @@ public sealed class OpenEquipBoxPanel : PopupPanelBase
         base.Close();
         if (UIManager.It.GuideControl.CurrentGuideStep == GuideStep.ChestOpening)
             UIManager.It.GuideControl.NextStep(NextLessonSeconds);
+        else
+            newSpells.ForEach(spell => GuideUnlockItemTipsPanelView.Create().Init(spell));
     }
 
     protected override void OnCreate()
@@ -75,7 +85,7 @@ public sealed class OpenEquipBoxPanel : PopupPanelBase
 
     private void BuyBtnClick()
     {
-        if (ShopItem.ChestBoxPrice(Kind) is not { } price || !GameInit.It.HasEnoughCurrency(ShopConfig.CurrencyType.Gem, price))
+        if (Price is not { } price || !GameInit.It.HasEnoughCurrency(ShopConfig.CurrencyType.Gem, price))
         {
             Close();
             ShopMessage.NotEnough(ShopConfig.CurrencyType.Gem);
@@ -94,7 +104,7 @@ public sealed class OpenEquipBoxPanel : PopupPanelBase
         BoxCountT.Value = "x" + Held.ToText();
         BoxCountGo.SetActive(Held > 0);
         BoxImg.Color = Held > 0 ? Color.White : OpenEquipBoxPanelView.AbsentChestTint;
-        BuyBtn.SetActive(Held < 1 && !UIManager.It.GuideControl.InGuide && ShopItem.ChestBoxPrice(Kind) is not null);
+        BuyBtn.SetActive(Held < 1 && !UIManager.It.GuideControl.InGuide && Price is not null);
     }
 
     private void StartOpenChestAnim()
@@ -123,7 +133,7 @@ public sealed class OpenEquipBoxPanel : PopupPanelBase
 
         yield return Wait.Seconds(ClosableAfterSeconds);
         effect.CanClose();
-        if (StoredCounter.Raise(OpenedCountKey) == 2)
+        if (StoredCounter.Raise(OpenedCountKey) == ReportedChestNumber)
             AnalyticsMgr.open_second_chest();
     }
 
@@ -135,7 +145,7 @@ public sealed class OpenEquipBoxPanel : PopupPanelBase
         copy.TweenScale(1, GrowSeconds);
         new Sequence(copy)
             .Append(copy.TweenPosition(start with { Y = end.Y }, VerticalFlightSeconds).Eased(Ease.Linear))
-            .Append(copy.TweenPosition(end, Math.Abs(end.X - start.X) / HorizontalUnitsPerSecond).Eased(Ease.Linear))
+            .Append(copy.TweenPosition(end, Math.Abs(end.X - start.X) / effectMoveSpeed).Eased(Ease.Linear))
             .OnComplete(() =>
             {
                 copy.Object.Destroy();

@@ -5,7 +5,6 @@ public static class BuyEnargyPopupPanelView
 {
     private const int TitleKey = 544;
     private const int HintKey = 3204;
-    private const int FreeKey = 551;
 
     public static BuyEnargyPopupPanel Create()
     {
@@ -14,7 +13,7 @@ public static class BuyEnargyPopupPanelView
         var grid = frame.Body.Grid(Place.Fill(0, 140, 0, 0), 2, new Vector2(380, 490));
         var video = Offer(grid, Theme.Blue, Art.Energy, ButtonColor.Blue, out var videoAmount).Named("AdsBtn");
         var gems = Offer(grid, ShopKit.GemTint, "energy_flask", ButtonColor.Green, out var gemAmount).Named("GemBuyBtn");
-        video.SetText(FreeKey);
+        video.SetText(CommonTexts.Free);
         video.SetIcon(ShopConfig.CurrencyType.Ads);
         return frame.Open(new BuyEnargyPopupPanel
         {

@@ -58,11 +58,11 @@ public sealed class BuyShopPopupPanel : PopupPanelBase
         {
             case CurrencyType.Gold:
                 PayGold(price);
-                Grant();
+                BuySeccessBack();
                 break;
             case CurrencyType.Gem:
                 PayGems((int)price);
-                Grant();
+                BuySeccessBack();
                 break;
             default:
                 // Money changes hands only in the store, so nothing here could take the payment.
@@ -104,7 +104,7 @@ public sealed class BuyShopPopupPanel : PopupPanelBase
     private void ReportPointsEarned(context reason) => game_economy(
         transaction_type.earned, reason, currency_type.skillpoint, (-Data.GainCount * shopItem.onceBuyCount).ToText());
 
-    private void Grant()
+    private void BuySeccessBack()
     {
         switch (Data.GainType)
         {

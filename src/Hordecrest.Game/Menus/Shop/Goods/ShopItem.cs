@@ -36,7 +36,7 @@ public sealed class ShopItem : UiBehaviour
     public int UnitsGranted => onceBuyCount == BulkCount ? onceBuyCount + 1 : onceBuyCount;
 
     /// <summary>The gems that a chest of kind 1 to 4 costs, or null if the shop does not sell it.</summary>
-    public static int? ChestBoxPrice(int kind) => ShopConfig.It.Rows
+    public static int? ChestBoxPrices(int kind) => ShopConfig.It.Rows
         .LastOrDefault(row => row.ShopType == ShopType.EquipBox && StartShopPanel.ChestKindOf(row.GainType) == kind)
         ?.ExpandCount[0];
 
@@ -84,6 +84,8 @@ public sealed class ShopItem : UiBehaviour
         label.TweenAlpha(0, Seconds).Eased(Ease.InQuart).OnComplete(label.Object.Destroy);
     }
 
+    private void BtnClick(int index) => UIManager.It.StartPanel.StartShopPanel.OpenBuyPopupPanel(this, index);
+
     private bool IsPricedInGold(int index) => shopItemData.ExpandType[index] == CurrencyType.Gold;
 
     private void CreatePriceButton(int index, bool followsGold)
@@ -92,7 +94,7 @@ public sealed class ShopItem : UiBehaviour
         buttons.Add(button);
         button.SetIcon(shopItemData.ExpandType[index]);
         button.SetText(PriceText(index));
-        button.AddListener(() => BuyShopPopupPanelView.Create().Init(this, index));
+        button.AddListener(() => BtnClick(index));
         if (!IsPricedInGold(index))
             return;
         button.SetColor(ButtonColor.Blue);

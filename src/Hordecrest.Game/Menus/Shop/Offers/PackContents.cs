@@ -37,10 +37,16 @@ public static class PackContents
 
     private static IEnumerable<ItemData> Chips(SperShopConfig.SperShopData pack) => pack.EquipGetType switch
     {
-        RandomEquipment => RolledEquipment(pack).Select(id => Chip(id, pack.EquipShipCount[0])),
-        FixedEquipment => pack.EquipShipTypeCount.Zip(pack.EquipShipCount, Chip),
+        RandomEquipment => CreateEquip_Type1(pack),
+        FixedEquipment => CreateEquip_Type2(pack),
         _ => [],
     };
+
+    private static IEnumerable<ItemData> CreateEquip_Type1(SperShopConfig.SperShopData pack) =>
+        RolledEquipment(pack).Select(id => Chip(id, pack.EquipShipCount[0]));
+
+    private static IEnumerable<ItemData> CreateEquip_Type2(SperShopConfig.SperShopData pack) =>
+        pack.EquipShipTypeCount.Zip(pack.EquipShipCount, Chip);
 
     private static ItemData Chip(int equipId, int count) => new(CurrencyType.EquipShip, count, equipId);
 

@@ -40,7 +40,7 @@ public sealed class GuideHighlight : UiBehaviour
         SetActive(true);
         rectMaskBtnCG.Alpha = 0;
         rectMaskBtnCG.TweenAlpha(1, FadeSeconds).Unscaled();
-        FollowTarget();
+        SetrectMaskBtnContent();
     }
 
     public void HidePointer() => rectMaskBtnPointRT.Object.SetActive(false);
@@ -52,9 +52,9 @@ public sealed class GuideHighlight : UiBehaviour
     }
 
     // Pages slide and popups spring open, so the target may still be moving.
-    protected override void OnLateUpdate() => FollowTarget();
+    protected override void OnLateUpdate() => SetrectMaskBtnContent();
 
-    private void FollowTarget()
+    private void SetrectMaskBtnContent()
     {
         if (target is not { Object: { IsDestroyed: false, ActiveInHierarchy: true } })
             return;
