@@ -55,8 +55,8 @@ public sealed class ShopShots : ShotSet
 
     private static void ClosePopups()
     {
-        foreach (var child in UIManager.It.PopupPanelRoot.Children)
-            child.Object.Get<PopupPanelBase>()?.Close();
+        foreach (var popup in UIManager.It.PopupPanelRoot.Children)
+            popup.Object.Get<PopupPanelBase>()?.Object.Destroy();
     }
 
     private static void Visit(GameDriver game, ShopType section, Action? prepare = null)
