@@ -27,7 +27,7 @@ public sealed class InterfaceRenderer : IDisposable
         var stride = (uint)sizeof(UiVertex);
         gl.VertexAttribPointer(0, 4, VertexAttribPointerType.Float, false, stride, null);
         gl.VertexAttribPointer(1, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)sizeof(Vector4));
-        gl.VertexAttribPointer(2, 2, VertexAttribPointerType.Float, false, stride, (void*)(sizeof(Vector4) + sizeof(uint)));
+        gl.VertexAttribPointer(2, 1, VertexAttribPointerType.Float, false, stride, (void*)(sizeof(Vector4) + sizeof(uint)));
         for (uint attribute = 0; attribute < 3; attribute++)
             gl.EnableVertexAttribArray(attribute);
         gl.BindVertexArray(0);

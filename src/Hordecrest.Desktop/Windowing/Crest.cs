@@ -29,7 +29,7 @@ public static class Crest
         {
             var share = new Vector2(i % 2, i / 2);
             var position = Screen.Size / 2 + (share - new Vector2(0.5f)) * SideUnits;
-            corners[i] = new UiVertex(position, crest.UvAt(share), Color.White.Pack(), Grey: 0, Additive: 0);
+            corners[i] = new UiVertex(position, crest.UvAt(share), Color.White.Pack(), Grey: 0);
         }
 
         list.AddTriangles(crest.Texture, new Vector4(0, 0, Screen.Width, Screen.Height), [0, 1, 2, 2, 1, 3], first);

@@ -37,8 +37,6 @@ public sealed class InputSystem
     /// <summary>Registers a recogniser. Recognisers never exclude each other.</summary>
     public static void AddGesture(Gesture gesture) => It.gestures.Add(gesture);
 
-    public static void RemoveGesture(Gesture gesture) => It.gestures.Remove(gesture);
-
     private void RunFrame()
     {
         pointer.BeginFrame();

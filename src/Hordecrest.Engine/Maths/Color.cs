@@ -29,9 +29,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
-    public static Color Parse(string text) =>
-        TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is not a colour.");
-
     public static Color Lerp(Color from, Color to, float t)
     {
         var mixed = Vector4.Lerp(from.ToVector4(), to.ToVector4(), Mathx.Clamp01(t));

@@ -13,19 +13,12 @@ public static class Mathx
     /// <summary>Interpolates with <paramref name="t"/> held to [0, 1], which <c>float.Lerp</c> does not do.</summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));
-
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
 
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float MoveTowards(float from, float to, float maxStep) => from + Math.Clamp(to - from, -maxStep, maxStep);
-
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) => from + (to - from).ClampLength(maxStep);
-
-    /// <summary>The value wrapped into [0, <paramref name="length"/>).</summary>
-    public static float Repeat(float value, float length) => length <= 0 ? 0 : value - MathF.Floor(value / length) * length;
 
     public static Vector2 Normalized(this Vector2 v) => v.LengthSquared() > TinySquared ? v / v.Length() : default;
 

@@ -48,14 +48,5 @@ public struct Rng(ulong seed)
         return new Vector2(cos, sin) * MathF.Sqrt(NextFloat());
     }
 
-    /// <summary>A point on the unit sphere.</summary>
-    public Vector3 NextDirection()
-    {
-        var y = NextFloat(-1, 1);
-        var (sin, cos) = MathF.SinCos(NextFloat(0, MathF.Tau));
-        var radius = MathF.Sqrt(1 - y * y);
-        return new Vector3(cos * radius, y, sin * radius);
-    }
-
     public T Pick<T>(IReadOnlyList<T> items) => items[NextInt(items.Count)];
 }

@@ -10,8 +10,6 @@ public sealed class LooseParticles : Renderer
 
     public static LooseParticles It => Hosted.Shared(() => new SceneObject("Loose Particles").Add(new LooseParticles()));
 
-    public int Count => runs.Count;
-
     /// <summary>Sets off a burst, which stays where it is and ends by itself.</summary>
     public void Emit(Effect effect, Pose pose, int count) =>
         Adopt(new Playback(effect, Time.Elapsed, Rng.Cosmetic.NextULong()) { Count = count }, pose);

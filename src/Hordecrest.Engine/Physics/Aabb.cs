@@ -5,9 +5,6 @@ public readonly record struct Aabb(Vector3 Min, Vector3 Max)
 {
     public Vector3 Center => (Min + Max) / 2;
 
-    /// <summary>Half the size.</summary>
-    public Vector3 Extents => (Max - Min) / 2;
-
     public static Aabb Around(Vector3 center, float radius) => Around(center, new Vector3(radius));
 
     public static Aabb Around(Vector3 center, Vector3 extents) => new(center - extents, center + extents);

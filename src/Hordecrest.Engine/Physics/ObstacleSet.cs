@@ -46,7 +46,7 @@ internal sealed class ObstacleSet
         {
             ref readonly var obstacle = ref sorted[index];
             if (filter.Meets(obstacle.Shape.Filter) && RayTests.Against(obstacle, start, along) is var at && at < hit.Fraction)
-                hit = new RayHit(obstacle.Entity, start + along * at, at, obstacle.Shape.Filter);
+                hit = new RayHit(obstacle.Entity, start + along * at, at);
         }
     }
 

@@ -108,12 +108,12 @@ public sealed class PhysicsWorld
     public bool CastRay(Vector3 start, Vector3 end, CollisionFilter filter, out RayHit hit)
     {
         var along = end - start;
-        hit = new RayHit(default, end, float.PositiveInfinity, default);
+        hit = new RayHit(default, end, float.PositiveInfinity);
         foreach (int index in Near(new Aabb(start, start).Including(end)))
         {
             ref readonly var body = ref bodies[index];
             if (filter.Meets(body.Filter) && RayTests.Against(body, start, along) is var at && at < hit.Fraction)
-                hit = new RayHit(body.Entity, start + along * at, at, body.Filter);
+                hit = new RayHit(body.Entity, start + along * at, at);
         }
 
         obstacles.CastRay(start, end, filter, ref hit);

@@ -1,14 +1,4 @@
 namespace Hordecrest.Engine.Rendering;
 
 /// <summary>A texture that a camera draws into. Its bottom row lies at v = 0, and its alpha is premultiplied.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height)
-{
-    public void Resize(int width, int height)
-    {
-        if (width == Width && height == Height)
-            return;
-        Width = width;
-        Height = height;
-        MarkChanged();
-    }
-}
+public sealed class RenderTexture(int width, int height) : Texture(width, height);

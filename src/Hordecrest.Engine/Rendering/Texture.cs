@@ -7,11 +7,7 @@ public class Texture
     public Texture(string path, int width, int height) : this(width, height) => Path = path;
 
     /// <summary>A texture made from raw texels, first row at v = 0.</summary>
-    public Texture(int width, int height, byte[] texels, TextureFormat format = TextureFormat.Rgba8) : this(width, height)
-    {
-        Texels = texels;
-        Format = format;
-    }
+    public Texture(int width, int height, byte[] texels) : this(width, height) => Texels = texels;
 
     protected Texture(int width, int height)
     {
@@ -19,19 +15,16 @@ public class Texture
         Height = height;
     }
 
-    public int Width { get; protected set; }
-    public int Height { get; protected set; }
+    public int Width { get; }
+    public int Height { get; }
 
     /// <summary>The image file below the baked content's root, if the texture comes from one.</summary>
     public string? Path { get; }
 
     public byte[]? Texels { get; }
-    public TextureFormat Format { get; }
-    public bool PointFiltered { get; init; }
     public bool Mipmapped { get; init; }
-    public bool Repeats { get; init; }
     public int Version { get; private set; }
 
-    /// <summary>Tells the renderer that the texels or the size have changed.</summary>
+    /// <summary>Tells the renderer that the texels have changed.</summary>
     public void MarkChanged() => Version++;
 }

@@ -5,6 +5,5 @@ namespace Hordecrest.Engine.Rendering;
 /// <summary>One corner of an interface triangle, in screen units from the bottom left.</summary>
 /// <param name="Rgba">Tint with straight alpha; red is the lowest byte.</param>
 /// <param name="Grey">1 drains the colour from the result, 0 leaves it.</param>
-/// <param name="Additive">1 adds the result to the frame (its alpha is written as 0), 0 blends it.</param>
 [StructLayout(LayoutKind.Sequential)]
-public record struct UiVertex(Vector2 Position, Vector2 Uv, uint Rgba, float Grey, float Additive);
+public record struct UiVertex(Vector2 Position, Vector2 Uv, uint Rgba, float Grey);

@@ -45,14 +45,6 @@ public abstract class Behaviour : ILifetime
     /// <summary>Runs <paramref name="cleanUp"/> when this behaviour is destroyed: the place to remove a listener.</summary>
     public void WhenDestroyed(Action cleanUp) => (cleanUps ??= []).Add(cleanUp);
 
-    /// <summary>Takes this behaviour alone off its object at the end of the frame.</summary>
-    public void Remove() => Scene.Current.QueueDestruction(() =>
-    {
-        Enabled = false;
-        TearDown();
-        Object.Remove(this);
-    });
-
     /// <summary>Brings the behaviour in line with its object's activity and its own switch.</summary>
     internal void Refresh()
     {

@@ -1,21 +1,17 @@
 namespace Hordecrest.Engine.Scenes;
 
 /// <summary>Keeps things that are costly to make for their next use.</summary>
-public sealed class Pool<T>(Func<T> create, Action<T>? onTake = null, Action<T>? onReturn = null) where T : class
+public sealed class Pool<T>(Func<T> create, Action<T>? onReturn = null) where T : class
 {
     private readonly Stack<T> idle = new();
     private readonly HashSet<T> taken = new(ReferenceEqualityComparer.Instance);
 
     public int TakenCount => taken.Count;
 
-    /// <summary>How many the pool holds, in use or not.</summary>
-    public int Count => taken.Count + idle.Count;
-
     public T Take()
     {
         var item = idle.TryPop(out var waiting) ? waiting : create();
         taken.Add(item);
-        onTake?.Invoke(item);
         return item;
     }
 
@@ -34,11 +30,5 @@ public sealed class Pool<T>(Func<T> create, Action<T>? onTake = null, Action<T>?
     {
         while (idle.TryPop(out var item))
             discard(item);
-    }
-
-    public void ReturnAll()
-    {
-        foreach (var item in taken.ToArray())
-            Return(item);
     }
 }

@@ -7,7 +7,7 @@ public sealed class Scene
     private readonly Queue<Behaviour> starting = new();
     private readonly CallList updates = new(Behaviour.UpdateStep, static behaviour => behaviour.RunUpdate());
     private readonly CallList lateUpdates = new(Behaviour.LateUpdateStep, static behaviour => behaviour.RunLateUpdate());
-    private readonly Queue<Action> destructions = new();
+    private readonly Queue<SceneObject> doomed = new();
 
     internal Scene(Host host) => this.host = host;
 
@@ -26,7 +26,7 @@ public sealed class Scene
 
     internal void QueueFirstFrame(Behaviour behaviour) => starting.Enqueue(behaviour);
 
-    internal void QueueDestruction(Action destroy) => destructions.Enqueue(destroy);
+    internal void QueueDestruction(SceneObject target) => doomed.Enqueue(target);
 
     internal void Schedule(Behaviour behaviour)
     {
@@ -49,8 +49,8 @@ public sealed class Scene
 
     internal void DestroyDoomed()
     {
-        while (destructions.TryDequeue(out var destroy))
-            host.Guard(destroy);
+        while (doomed.TryDequeue(out var next))
+            host.Guard(next, static target => target.DestroyNow());
     }
 
     internal void AnnounceFocus(bool hasFocus)

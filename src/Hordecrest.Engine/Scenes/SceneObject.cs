@@ -57,8 +57,7 @@ public sealed class SceneObject
     /// <summary>The nearest such component on this object or an ancestor.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Transform.Parent?.Object.GetInParents<T>();
 
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
-        AllInChildren<T>(includeInactive).FirstOrDefault();
+    public T? GetInChildren<T>() where T : class => AllInChildren<T>().FirstOrDefault();
 
     /// <summary>Every such component on this object and below it, in tree order.</summary>
     public List<T> AllInChildren<T>(bool includeInactive = false) where T : class
@@ -84,7 +83,7 @@ public sealed class SceneObject
             return;
 
         IsDoomed = true;
-        Scene.Current.QueueDestruction(DestroyNow);
+        Scene.Current.QueueDestruction(this);
     }
 
     public void DestroyNow()
@@ -98,8 +97,6 @@ public sealed class SceneObject
     }
 
     public override string ToString() => Transform.Parent is { } parent ? $"{parent.Object}/{Name}" : Name;
-
-    internal void Remove(Behaviour component) => components.Remove(component);
 
     internal void RefreshActivity()
     {

@@ -46,22 +46,7 @@ public class Transform : ILifetime
 
     private List<Transform> Siblings => Parent?.children ?? Scene.Current.RootList;
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
-
-    /// <summary>Moves under another parent, as its last child. The local values are kept unless told otherwise.</summary>
-    public void SetParent(Transform? parent, bool keepWorldPosition = false)
-    {
-        if (parent == Parent)
-            return;
-
-        var position = keepWorldPosition ? Position : default;
-        Detach();
-        Attach(Object, parent);
-        if (keepWorldPosition)
-            Position = position;
-    }
 
     /// <summary>The first transform of that name below this one, at any depth, active or not.</summary>
     public Transform? Find(string name) =>
@@ -96,7 +81,7 @@ public class Transform : ILifetime
         Object = owner;
         Parent = parent;
         Siblings.Add(this);
-        OnParentChanged();
+        OnAttached();
         parent?.OnChildrenChanged();
         owner.RefreshActivity();
     }
@@ -110,7 +95,7 @@ public class Transform : ILifetime
 
     internal void NotifyActivityChanged() => Parent?.OnChildrenChanged();
 
-    protected virtual void OnParentChanged() { }
+    protected virtual void OnAttached() { }
 
     /// <summary>A child came, went, changed its place among the others, or was switched on or off.</summary>
     protected virtual void OnChildrenChanged() { }

@@ -32,6 +32,4 @@ public readonly struct Wait
     public static Wait RealSeconds(double seconds) => new(1, unscaledTime: Time.UnscaledElapsed + seconds);
 
     public static Wait Until(Func<bool> condition) => new(1, condition: condition);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

@@ -5,20 +5,15 @@ public sealed class Sequence(object? target = null) : Tween(target)
 {
     private readonly List<(float Start, Tween Tween)> steps = [];
     private float duration;
-    private float lastStart;
     private float shownTime = -1;
 
     private protected override float LoopDuration => duration;
 
     /// <summary>Plays <paramref name="tween"/> after everything added so far.</summary>
-    public Sequence Append(Tween tween) => Insert(lastStart = duration, tween);
-
-    /// <summary>Plays <paramref name="tween"/> together with the one appended last.</summary>
-    public Sequence Join(Tween tween) => Insert(lastStart, tween);
+    public Sequence Append(Tween tween) => Insert(duration, tween);
 
     public Sequence AppendInterval(float seconds)
     {
-        lastStart = duration;
         duration += seconds;
         return this;
     }

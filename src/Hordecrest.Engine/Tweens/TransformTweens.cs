@@ -9,9 +9,6 @@ public static class TransformTweens
     public static Tween TweenLocalPosition(this Transform t, Vector3 end, float seconds) =>
         Tween.To(t, () => t.LocalPosition, value => t.LocalPosition = value, end, seconds);
 
-    public static Tween TweenLocalX(this Transform t, float end, float seconds) =>
-        Tween.To(t, () => t.LocalPosition.X, x => t.LocalPosition = t.LocalPosition with { X = x }, end, seconds);
-
     public static Tween TweenLocalY(this Transform t, float end, float seconds) =>
         Tween.To(t, () => t.LocalPosition.Y, y => t.LocalPosition = t.LocalPosition with { Y = y }, end, seconds);
 
@@ -23,9 +20,6 @@ public static class TransformTweens
         Tween.To(t, () => t.LocalScale, value => t.LocalScale = value, end, seconds);
 
     public static Tween TweenScale(this Transform t, float end, float seconds) => t.TweenScale(new Vector3(end), seconds);
-
-    public static Tween TweenLocalRotation(this Transform t, Quaternion end, float seconds) =>
-        Tween.Between(t, () => t.LocalRotation, value => t.LocalRotation = value, _ => end, seconds, Mathx.Slerp);
 
     /// <summary>Turns by Euler angles in degrees, which may be more than a whole turn.</summary>
     public static Tween TweenRotateBy(this Transform t, Vector3 degrees, float seconds) =>

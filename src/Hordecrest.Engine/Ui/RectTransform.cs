@@ -66,7 +66,7 @@ public sealed class RectTransform : Transform
 
     public Tween TweenSize(Vector2 end, float seconds) => Tween.To(this, () => Size, value => Size = value, end, seconds);
 
-    protected override void OnParentChanged() => NotifyReshaped();
+    protected override void OnAttached() => NotifyReshaped();
 
     protected override void OnChildrenChanged() => LayoutController.MarkDirty(Object);
 

@@ -1,7 +1,7 @@
 using Hordecrest.Baker.Sounds;
 using Hordecrest.Engine.Audio;
 
-namespace Hordecrest.Baker.Tests;
+namespace Hordecrest.Baker.Tests.Sounds;
 
 public sealed class StudioTests
 {

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Hordecrest.Engine.Audio;
 
-namespace Hordecrest.Engine.Tests;
+namespace Hordecrest.Engine.Tests.Audio;
 
 public sealed class MixerTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using CsCheck;
 
-namespace Hordecrest.Engine.Tests;
+namespace Hordecrest.Engine.Tests.Maths;
 
 public sealed class MathxTests
 {

@@ -1,4 +1,4 @@
-namespace Hordecrest.Engine.Tests;
+namespace Hordecrest.Engine.Tests.Particles;
 
 public sealed class PlaybackTests
 {

@@ -1,4 +1,4 @@
-namespace Hordecrest.Engine.Tests;
+namespace Hordecrest.Engine.Tests.Scenes;
 
 public sealed class HostTests : IDisposable
 {

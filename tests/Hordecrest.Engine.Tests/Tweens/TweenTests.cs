@@ -1,4 +1,4 @@
-namespace Hordecrest.Engine.Tests;
+namespace Hordecrest.Engine.Tests.Tweens;
 
 public sealed class TweenTests : IDisposable
 {
@@ -22,7 +22,7 @@ public sealed class TweenTests : IDisposable
     {
         var (calls, completions) = (0, 0);
         new Sequence(mover)
-            .Append(mover.TweenLocalX(10, 1))
+            .Append(mover.TweenLocalPosition(Vector3.UnitX * 10, 1))
             .AppendInterval(1)
             .Append(mover.TweenMoveBy(new Vector3(10, 0, 0), 1).Eased(Ease.Linear))
             .AppendCallback(() => calls++)
@@ -41,7 +41,7 @@ public sealed class TweenTests : IDisposable
     public void AnUnscaledYoyoComesBackWhileTimeStandsStill()
     {
         Time.Scale = 0;
-        mover.TweenLocalX(8, 1).Eased(Ease.Linear).Looped(2, LoopMode.Yoyo).Unscaled();
+        mover.TweenLocalPosition(Vector3.UnitX * 8, 1).Eased(Ease.Linear).Looped(2, LoopMode.Yoyo).Unscaled();
 
         host.RunSeconds(1.25);
         Assert.Equal(6, mover.LocalPosition.X, 0.01);
@@ -53,7 +53,7 @@ public sealed class TweenTests : IDisposable
     public void AKilledTweenCompletesOnlyIfAskedAndNoneOutlivesItsTarget()
     {
         var completed = new List<string>();
-        mover.TweenLocalX(1, 1).OnComplete(() => completed.Add("dropped")).Kill();
+        mover.TweenLocalPosition(Vector3.UnitX * 1, 1).OnComplete(() => completed.Add("dropped")).Kill();
         mover.TweenLocalY(2, 1).OnComplete(() => completed.Add("finished"));
         mover.KillTweens(complete: true);
         mover.TweenScale(3, 1).OnComplete(() => completed.Add("orphaned"));

@@ -14,18 +14,17 @@ public sealed class GlTexture : IDisposable
     private readonly GL gl;
     private readonly bool mipmapped;
 
-    public GlTexture(GL gl, bool pointFiltered = false, bool mipmapped = false, bool repeats = false)
+    public GlTexture(GL gl, bool pointFiltered = false, bool mipmapped = false)
     {
         this.gl = gl;
         this.mipmapped = mipmapped;
         Handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         var filter = pointFiltered ? GLEnum.Nearest : GLEnum.Linear;
-        var wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         Set(GLEnum.TextureMagFilter, (int)filter);
         Set(GLEnum.TextureMinFilter, (int)(mipmapped ? GLEnum.LinearMipmapNearest : filter));
-        Set(GLEnum.TextureWrapS, (int)wrap);
-        Set(GLEnum.TextureWrapT, (int)wrap);
+        Set(GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        Set(GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
         Set(GLEnum.TextureMaxLevel, mipmapped ? DeepestMipLevel : 0);
         if (mipmapped)
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, MipBias);

@@ -62,7 +62,7 @@ public sealed class TextureCache(GL gl) : IDisposable
         if (uploaded.TryGetValue(texture, out var known) && known.Version == texture.Version)
             return known.Copy;
 
-        var copy = known.Copy ?? new GlTexture(gl, texture.PointFiltered, texture.Mipmapped, texture.Repeats);
+        var copy = known.Copy ?? new GlTexture(gl, mipmapped: texture.Mipmapped);
         if (texture.Path is { } path)
         {
             using var picture = Picture.Load(Host.Current.Content, path);
@@ -71,7 +71,7 @@ public sealed class TextureCache(GL gl) : IDisposable
         }
         else
         {
-            copy.Upload(texture.Width, texture.Height, texture.Texels, texture.Format);
+            copy.Upload(texture.Width, texture.Height, texture.Texels);
         }
 
         uploaded[texture] = (copy, texture.Version);

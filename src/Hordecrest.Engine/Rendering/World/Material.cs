@@ -5,7 +5,6 @@ public sealed record Material
 {
     public static readonly Material Lit = new();
     public static readonly Material Translucent = new() { Blend = Blend.Alpha };
-    public static readonly Material Glowing = new() { Blend = Blend.Additive };
     public static readonly Material Scenery = new() { ShowsZone = true };
 
     public Blend Blend { get; init; }

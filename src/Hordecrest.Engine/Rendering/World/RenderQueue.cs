@@ -32,9 +32,6 @@ public sealed class RenderQueue
 
     public void Draw(Mesh mesh, in MeshInstance instance, Material? material = null) => Batch(mesh, material).Add(instance);
 
-    public void DrawSkinned(Mesh mesh, BoneTexture bones, ReadOnlySpan<MeshInstance> instances, Material? material = null) =>
-        Batch(mesh, material, bones).Add(instances);
-
     /// <summary>A soft round shadow on level ground at the height of the position.</summary>
     public void Shadow(Vector3 position, float radius) => shadows.Add(new Vector4(position, radius));
 

@@ -13,9 +13,6 @@ public abstract class Graphic : UiBehaviour
     /// <summary>Draws the graphic in black and white.</summary>
     public bool Grey { get; set; }
 
-    /// <summary>Adds the graphic's light to what lies beneath it.</summary>
-    public bool Additive { get; set; }
-
     /// <summary>Whether the rectangle catches the pointer.</summary>
     public bool RaycastTarget
     {

@@ -16,11 +16,6 @@ public sealed class Image : Graphic
     /// <summary>Scales the nine-slice border, and with it the corners and the outline.</summary>
     public float BorderScale { get; set => Change(ref field, value); } = 1;
 
-    public void SetNativeSize() => RectTransform.Size = Sprite?.Size ?? RectTransform.Size;
-
-    public Tween TweenFill(float end, float seconds) =>
-        Tween.To(this, () => FillAmount, value => FillAmount = value, end, seconds);
-
     protected override void BuildMesh(UiMesh mesh, Rect rect)
     {
         if (Sprite is not { } sprite || rect.IsEmpty || FillAmount <= 0)

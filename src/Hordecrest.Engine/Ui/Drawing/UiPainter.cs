@@ -46,13 +46,13 @@ internal sealed class UiPainter
             matrix.Translation = Vector2.Round(matrix.Translation * pixelsPerUnit) / pixelsPerUnit;
 
         var tint = new Color(graphic.Brightness, graphic.Brightness, graphic.Brightness, alpha);
-        float grey = graphic.Grey ? 1 : 0, additive = graphic.Additive ? 1 : 0;
+        float grey = graphic.Grey ? 1 : 0;
         var source = mesh.Vertices;
         var target = list.AddVertices(source.Length, out int first);
         for (int i = 0; i < source.Length; i++)
         {
             var position = Vector2.Transform(source[i].Position, matrix);
-            target[i] = new UiVertex(position, source[i].Uv, (source[i].Color * tint).Pack(), grey, additive);
+            target[i] = new UiVertex(position, source[i].Uv, (source[i].Color * tint).Pack(), grey);
         }
 
         for (int run = 0; run < mesh.RunCount; run++)

@@ -5,13 +5,6 @@ public abstract class LayoutController : UiBehaviour
 {
     internal bool IsQueued { get; set; }
 
-    /// <summary>Lays out now, for code that must measure the result in the same frame.</summary>
-    public void Rebuild()
-    {
-        MarkDirty(Object);
-        UiSystem.Current.UpdateLayout();
-    }
-
     internal static void MarkDirty(SceneObject owner)
     {
         for (int i = 0; i < owner.Components.Count; i++)

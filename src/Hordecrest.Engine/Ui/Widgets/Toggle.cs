@@ -10,7 +10,7 @@ public sealed class Toggle : Selectable
 
     public ToggleGroup? Group { get; init; }
 
-    /// <summary>Shows a state. It is kept apart from the listeners, so that setting a value quietly still shows it.</summary>
+    /// <summary>Shows a state: the first one, and each change before the listeners hear of it.</summary>
     public Action<bool>? Show { get; init; }
 
     public bool IsOn
@@ -26,14 +26,6 @@ public sealed class Toggle : Selectable
             Group?.Notify(this);
             ValueChanged?.Invoke(value);
         }
-    }
-
-    public void SetIsOnWithoutNotify(bool value)
-    {
-        var listeners = ValueChanged;
-        ValueChanged = null;
-        IsOn = value;
-        ValueChanged = listeners;
     }
 
     protected override void OnCreate() => Show?.Invoke(IsOn);

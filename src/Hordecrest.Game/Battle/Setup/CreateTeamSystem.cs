@@ -20,6 +20,8 @@ public sealed partial class CreateTeamSystem : BattleSystem
     public CreateTeamSystem(BattleWorld battle) : base(battle)
     {
         Hosted<CreateTeamSystem>.Value = this;
+        SummonManager.Init();
+        MarchbakeController.Init();
         Utility.ShufflePosition();
     }
 

@@ -38,7 +38,6 @@ public static class Art
     public const string GreenFill = "fg_gree";
     public const string BlueFill = "fg_blue";
     public const string RedFill = "fg_red";
-    public const string WhiteFill = "fg_white";
 
     public const string Gold = "Gold";
     public const string Gem = "dm";

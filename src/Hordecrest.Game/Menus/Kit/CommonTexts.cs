@@ -4,9 +4,14 @@ namespace Hordecrest.Game.Menus;
 public static class CommonTexts
 {
     public const int Level = 41;
+    public const int Score = 62;
     public const int Ok = 65;
+    public const int Gold = 220;
     public const int UnlocksAt = 229;
+    public const int Gems = 337;
+    public const int EnchantmentPoints = 357;
     public const int Notice = 495;
+    public const int Energy = 544;
     public const int Free = 551;
     public const int Max = 603;
     public const int Get = 664;

@@ -3,10 +3,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>How every screen shows a currency.</summary>
 public sealed partial class StartShopPanel
 {
-    private const int GemsKey = 337;
-    private const int GoldKey = 220;
-    private const int EnchantmentPointsKey = 357;
-    private const int EnergyKey = 544;
     private const int FirstChestKey = 353;
     private const string GemHeapSprite = "shop_dm_1";
     private const string GoldPouchSprite = "shop_gold_1";
@@ -30,7 +26,7 @@ public sealed partial class StartShopPanel
         ShopConfig.CurrencyType.Enargy => Art.Get(Art.Energy),
         ShopConfig.CurrencyType.EquipShip when EquipConfig.It.HasKey(id) => EquipmentSprite(id),
         >= ShopConfig.CurrencyType.FirstEquipBox and <= ShopConfig.CurrencyType.FourthEquipBox =>
-            TableSprite(EquipBoxConfig.It.GetData(ChestKindOf(type))!.IconID),
+            IconArt.SpriteOf(EquipBoxConfig.It.GetData(ChestKindOf(type))!.IconID),
         _ => null,
     };
 
@@ -48,10 +44,10 @@ public sealed partial class StartShopPanel
     /// <summary>The amount and the name; a count of 0, and any chest, gives the name alone.</summary>
     public static string CurrencyToString(BigInteger count, ShopConfig.CurrencyType type) => type switch
     {
-        ShopConfig.CurrencyType.Gem => Counted(count, GemsKey),
-        ShopConfig.CurrencyType.Gold => Counted(count, GoldKey),
-        ShopConfig.CurrencyType.EnchantmentPoint => Counted(count, EnchantmentPointsKey),
-        ShopConfig.CurrencyType.Enargy => Counted(count, EnergyKey),
+        ShopConfig.CurrencyType.Gem => Counted(count, CommonTexts.Gems),
+        ShopConfig.CurrencyType.Gold => Counted(count, CommonTexts.Gold),
+        ShopConfig.CurrencyType.EnchantmentPoint => Counted(count, CommonTexts.EnchantmentPoints),
+        ShopConfig.CurrencyType.Enargy => Counted(count, CommonTexts.Energy),
         >= ShopConfig.CurrencyType.FirstEquipBox and <= ShopConfig.CurrencyType.FourthEquipBox =>
             LanguageConfig.Get(FirstChestKey + (type - ShopConfig.CurrencyType.FirstEquipBox)),
         _ => count.ToText(),
@@ -60,10 +56,8 @@ public sealed partial class StartShopPanel
     private static Sprite? EquipmentSprite(int id)
     {
         var icons = EquipConfig.It.GetData(id).IconID;
-        return TableSprite(icons[Math.Min(GameInit.It.getedEquipDatas[id].level, icons.Length - 1)]);
+        return IconArt.SpriteOf(icons[Math.Min(GameInit.It.getedEquipDatas[id].level, icons.Length - 1)]);
     }
-
-    private static Sprite? TableSprite(int iconID) => IconConfig.It.GetData(iconID) is { } icon ? Art.Get(icon.name) : null;
 
     private static string Counted(BigInteger count, int nameKey) =>
         count.IsZero ? LanguageConfig.Get(nameKey) : $"{ConvertTools.NumToString(count)} {LanguageConfig.Get(nameKey)}";

@@ -6,9 +6,6 @@ public static class StartShopPanelView
     private const int OffersKey = 3200;
     private const int MonthCardsKey = 3201;
     private const int ChestsKey = 3202;
-    private const int GemsKey = 337;
-    private const int GoldKey = 220;
-    private const int EnchantmentPointsKey = 357;
 
     public static StartShopPanel Create(RectTransform page)
     {
@@ -20,9 +17,9 @@ public static class StartShopPanelView
             SperShopContent = Section(list, OffersKey, (parent, place) => parent.Column(place, spacing: 36)),
             MouthCardContent = Section(list, MonthCardsKey, Cards(2, ShopKit.HalfWidth, 700)),
             ChestBoxContent = Section(list, ChestsKey, Cards(2, ShopKit.HalfWidth, 520)),
-            JewelContent = Section(list, GemsKey, Cards(3, ShopKit.ThirdWidth, 430)),
-            GoldContent = Section(list, GoldKey, Cards(3, ShopKit.ThirdWidth, 480)),
-            EnchantmentContent = Section(list, EnchantmentPointsKey, Cards(2, ShopKit.HalfWidth, 480)),
+            JewelContent = Section(list, CommonTexts.Gems, Cards(3, ShopKit.ThirdWidth, 430)),
+            GoldContent = Section(list, CommonTexts.Gold, Cards(3, ShopKit.ThirdWidth, 480)),
+            EnchantmentContent = Section(list, CommonTexts.EnchantmentPoints, Cards(2, ShopKit.HalfWidth, 480)),
         });
     }
 

@@ -9,8 +9,6 @@ public sealed class AttachedViews(EffectPool pool)
 
     private readonly Dictionary<int, PooledEffect> views = [];
 
-    public int Count => views.Count;
-
     public PooledEffect? Find(int viewID) => views.GetValueOrDefault(viewID);
 
     public void Spawn(int viewID, int buffID, Vector3 pos, Quaternion rot, float bodyHeight)

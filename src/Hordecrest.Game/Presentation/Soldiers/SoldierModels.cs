@@ -24,7 +24,4 @@ public static class SoldierModels
         }
         return null;
     }
-
-    public static string NameOf(int id) =>
-        Find(id)?.Name ?? throw new ArgumentOutOfRangeException(nameof(id), id, "No such model.");
 }

@@ -1,8 +1,8 @@
 using System.Numerics;
 using static Hordecrest.Game.Foundation.ShopConfig;
-using static Hordecrest.Game.Tests.Menus.Shop.Shopper;
+using static Hordecrest.Game.Tests.Menus.Shopper;
 
-namespace Hordecrest.Game.Tests.Menus.Shop;
+namespace Hordecrest.Game.Tests.Menus;
 
 public sealed class ChestTests
 {

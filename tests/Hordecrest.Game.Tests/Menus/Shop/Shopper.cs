@@ -1,6 +1,6 @@
 using static Hordecrest.Game.Foundation.ShopConfig;
 
-namespace Hordecrest.Game.Tests.Menus.Shop;
+namespace Hordecrest.Game.Tests.Menus;
 
 /// <summary>Shops with the pointer.</summary>
 public static class Shopper
@@ -49,9 +49,9 @@ public static class Shopper
         game.Click(button);
     }
 
-    public static void Buy(this GameRun game, ShopItem card, int price = 0)
+    public static void Buy(this GameRun game, ShopItem card)
     {
-        game.ClickInShop(card.buttons[price]);
+        game.ClickInShop(card.buttons[0]);
         game.Tap(Popup<BuyShopPopupPanel>().CommitBtn);
     }
 

@@ -1,7 +1,7 @@
 using static Hordecrest.Game.Foundation.ShopConfig;
-using static Hordecrest.Game.Tests.Menus.Shop.Shopper;
+using static Hordecrest.Game.Tests.Menus.Shopper;
 
-namespace Hordecrest.Game.Tests.Menus.Shop;
+namespace Hordecrest.Game.Tests.Menus;
 
 public sealed class StoreTests
 {

@@ -1,6 +1,6 @@
 using static Hordecrest.Game.Presentation.ParticleEffectSystem;
 
-namespace Hordecrest.Game.Tests;
+namespace Hordecrest.Game.Tests.Presentation;
 
 public sealed class EffectPresenterTests : IDisposable
 {

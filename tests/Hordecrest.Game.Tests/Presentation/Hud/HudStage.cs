@@ -15,14 +15,6 @@ public static class HudStage
         return battle;
     }
 
-    public static void Press(this GameRun game, Key key)
-    {
-        InputSystem.Queue.KeyDown(key);
-        game.RunFrames();
-        InputSystem.Queue.KeyUp(key);
-        game.RunFrames();
-    }
-
     public static void ReturnToMenu(this StagedBattle battle)
     {
         ResourceManager.It.GoToMainMenu();

@@ -70,7 +70,7 @@ public sealed class SpellBarTests
     public void A_drag_aims_without_steering_and_is_cancelled_on_a_slot()
     {
         using var battle = Ready(Meteor, Charge);
-        var (from, neighbour) = (CenterOf(Bar.uIItems[0]), CenterOf(Bar.uIItems[1]));
+        var (from, neighbour) = (Bar.uIItems[0].Center(), Bar.uIItems[1].Center());
 
         DragTo(battle, from, new Vector2(300, 1200));
         Assert.True(Bar.ItemEffectRangeUI.IsLive);
@@ -134,8 +134,6 @@ public sealed class SpellBarTests
         battle.RunSeconds(StartCooldown + 0.1);
         return battle;
     }
-
-    private static Vector2 CenterOf(UIItem slot) => slot.RectTransform.ScreenRect.Center;
 
     private static void DragTo(StagedBattle battle, Vector2 from, Vector2 to)
     {

@@ -1,4 +1,4 @@
-namespace Hordecrest.Game.Tests;
+namespace Hordecrest.Game.Tests.Presentation;
 
 public sealed class WorldOverlayTests
 {

@@ -162,7 +162,7 @@ public sealed class SoldierViewTests : IDisposable
     [Fact]
     public void A_model_whose_animation_file_is_damaged_is_logged_once_and_not_drawn()
     {
-        string file = AnimationCache.PathOf(SoldierModels.NameOf(SoldierTypes.Archer));
+        string file = AnimationCache.PathOf(SoldierModels.Find(SoldierTypes.Archer)!.Name);
         content.With(file, content.Read(file)![..^1]);
         Spawn(Id, SoldierTypes.Archer);
         Spawn(Id + 1, SoldierTypes.Archer);

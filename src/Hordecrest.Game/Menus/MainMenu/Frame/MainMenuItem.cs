@@ -52,7 +52,6 @@ public sealed class MainMenuItem : UiBehaviour
 
         if (index == StartPanel.StartPanelType.shop)
             AudioController.PlayGameSFX(AudioController.GameSFXType.sfx_enter_shop);
-        startPanelManager.LastOpenPanel = index;
         startPanelManager.MoveToContentAnim((int)index);
     }
 

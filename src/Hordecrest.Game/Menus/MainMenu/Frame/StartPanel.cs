@@ -29,7 +29,6 @@ public sealed partial class StartPanel : UiBehaviour
     public required RankListPanel rankListPanel { get; init; }
 
     public Dictionary<StartPanelType, MainMenuItem> mainMenuItems { get; } = [];
-    public StartPanelType LastOpenPanel { get; set; }
     public int ShopUnlockLevel { get; private set; }
     public int ItemUnlockLevel { get; private set; }
 

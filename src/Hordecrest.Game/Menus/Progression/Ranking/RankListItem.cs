@@ -6,7 +6,6 @@ public sealed class RankListItem : UiBehaviour
     public static readonly Color rank1_50Color = Theme.Parchment;
     public static readonly Color rank51_100Color = Color.Rgb(0xd5dcf5);
 
-    private const int ScoreKey = 62;
     private const int ClaimedKey = 576;
     private const string ClaimedFace = "rank_item_btn_bg";
     private const string Ellipsis = "…";
@@ -58,7 +57,7 @@ public sealed class RankListItem : UiBehaviour
 
         rankT.Value = rank.ToText();
         ShowName(weekRankingData.Name, nameT);
-        ScoreT.Value = $"{LanguageConfig.Get(ScoreKey)}:{weekRankingData.Score.ToText()}";
+        ScoreT.Value = $"{LanguageConfig.Get(CommonTexts.Score)}:{weekRankingData.Score.ToText()}";
         MeFrame.SetActive(weekRankingData.IsMe);
         ShowLevel(weekRankingData.Score, LevelBg, LevelT);
         ShowTier();

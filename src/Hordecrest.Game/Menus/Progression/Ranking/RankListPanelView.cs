@@ -7,7 +7,6 @@ public static class RankListPanelView
     private const int RuleKey = 3671;
     private const int EmptyKey = 3672;
     private const int EmptyHintKey = 3673;
-    private const int ScoreKey = 62;
     private const float HeaderHeight = 540;
     private const float OwnLineRoom = 210;
 
@@ -27,7 +26,7 @@ public static class RankListPanelView
 
         var own = area.Panel(Place.AcrossBottom(148, 52, Theme.Margin), Art.OutlinedPanel, Theme.Blue);
         var (badge, level) = RankListItemView.CreateLevel(own);
-        own.Label(Place.TopRight(240, 44, 36, 20), ScoreKey, 34, Anchor.Right);
+        own.Label(Place.TopRight(240, 44, 36, 20), CommonTexts.Score, 34, Anchor.Right);
         return page.Add(new RankListPanel
         {
             Content = list.Content,

@@ -3,12 +3,11 @@ namespace Hordecrest.Game.Menus;
 /// <summary>Lays out the energy popup: the video's offer beside the one for gems.</summary>
 public static class BuyEnargyPopupPanelView
 {
-    private const int TitleKey = 544;
     private const int HintKey = 3204;
 
     public static BuyEnargyPopupPanel Create()
     {
-        var frame = new PopupFrame(nameof(BuyEnargyPopupPanel), TitleKey, 880, 790);
+        var frame = new PopupFrame(nameof(BuyEnargyPopupPanel), CommonTexts.Energy, 880, 790);
         frame.Body.InkLabel(Place.AcrossTop(110, 10, 20), HintKey, 40);
         var grid = frame.Body.Grid(Place.Fill(0, 140, 0, 0), 2, new Vector2(380, 490));
         var video = Offer(grid, Theme.Blue, Art.Energy, ButtonColor.Blue, out var videoAmount).Named("AdsBtn");

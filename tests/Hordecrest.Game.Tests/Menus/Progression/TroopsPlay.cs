@@ -30,18 +30,4 @@ public static class TroopsPlay
         game.Press(UIManager.It.StartPanel.mainMenuItems[StartPanel.StartPanelType.soldier].toggle);
         return game;
     }
-
-    /// <summary>Clicks, and lets whatever that opens come to rest.</summary>
-    public static void Press(this GameRun game, UiBehaviour widget)
-    {
-        game.Click(widget);
-        game.RunSeconds(0.6);
-    }
-
-    /// <summary>Two clicks as close together as the pointer can make them.</summary>
-    public static void DoublePress(this GameRun game, UiBehaviour widget)
-    {
-        InputSystem.Queue.Click(widget.RectTransform.ScreenRect.Center);
-        game.Press(widget);
-    }
 }

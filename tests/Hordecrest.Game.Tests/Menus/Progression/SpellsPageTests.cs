@@ -19,12 +19,12 @@ public sealed class SpellsPageTests
         game.Restart();
         OpenPage(game);
 
-        Tap(game, IconOf(Blizzard), Page.AllBtns.UpgradeBtn);
+        game.Press(IconOf(Blizzard), Page.AllBtns.UpgradeBtn);
         string description = Details.descT.Value;
-        Tap(game, Details.UpgradeBTN);
+        game.Press(Details.UpgradeBTN);
         Assert.NotEqual(description, Details.descT.Value);
         Assert.False(Details.UpgradeBTN.button.Interactable);
-        Tap(game, Details.UseBTN, Page.BottomItems[1]);
+        game.Press(Details.UseBTN, Page.BottomItems[1]);
 
         game.Restart(kill: true);
         game.FinishLoading();
@@ -85,14 +85,14 @@ public sealed class SpellsPageTests
         foreach (int spell in (int[])[Meteor, Charge, FrostNova, Blizzard])
             GameInit.It.AddSpellChipCount(spell, 1);
         OpenPage(game);
-        Tap(game, IconOf(Blizzard), Page.AllBtns.UseBtn);
-        var home = CentreOf(Page.usingItem);
+        game.Press(IconOf(Blizzard), Page.AllBtns.UseBtn);
+        var home = Page.usingItem.Center();
 
         game.Drag(home, new Vector2(-400, 0), frames: 5);
         Assert.Equal([Meteor, Charge, FrostNova], Slots);
-        Assert.Equal((home, StartItemPanel.InPanel.use), (CentreOf(Page.usingItem), Page.currentInPanel));
+        Assert.Equal((home, StartItemPanel.InPanel.use), (Page.usingItem.Center(), Page.currentInPanel));
 
-        game.Drag(home, CentreOf(Page.BottomItems[2]) - home, frames: 10);
+        game.Drag(home, Page.BottomItems[2].Center() - home, frames: 10);
         Assert.Equal([Meteor, Charge, Blizzard], Slots);
         Assert.True(IconOf(FrostNova).Object.ActiveInHierarchy);
         Assert.False(IconOf(Blizzard).Object.ActiveInHierarchy);
@@ -105,9 +105,9 @@ public sealed class SpellsPageTests
         OpenPage(game);
         var elsewhere = new Vector2(900, 1200);
 
-        Tap(game, IconOf(Blizzard));
+        game.Press(IconOf(Blizzard));
         Assert.False(Page.AllBtns.UseBtn.Object.ActiveInHierarchy);
-        Tap(game, Page.AllItemTipsT);
+        game.Press(Page.AllItemTipsT);
         Assert.False(Page.AllBtns.Object.ActiveSelf);
 
         Page.ToUseItemPanel(FrostNova);
@@ -129,20 +129,9 @@ public sealed class SpellsPageTests
 
     private static ItemIcon_Main IconOf(int spell) => Page.AllItems.Single(icon => icon.itemid == spell);
 
-    private static Vector2 CentreOf(UiBehaviour widget) => widget.RectTransform.ScreenRect.Center;
-
     private static void OpenPage(GameRun game)
     {
         game.FinishLoading();
-        Tap(game, UIManager.It.StartPanel.mainMenuItems[StartPanel.StartPanelType.item]);
-    }
-
-    private static void Tap(GameRun game, params UiBehaviour[] widgets)
-    {
-        foreach (var widget in widgets)
-        {
-            game.Click(widget);
-            game.RunSeconds(0.6);
-        }
+        game.Press(UIManager.It.StartPanel.mainMenuItems[StartPanel.StartPanelType.item]);
     }
 }

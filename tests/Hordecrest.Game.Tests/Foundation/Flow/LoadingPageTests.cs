@@ -1,4 +1,4 @@
-namespace Hordecrest.Game.Tests.Menus;
+namespace Hordecrest.Game.Tests.Foundation;
 
 public sealed class LoadingPageTests
 {
