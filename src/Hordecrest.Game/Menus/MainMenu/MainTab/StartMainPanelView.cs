@@ -58,7 +58,8 @@ public static class StartMainPanelView
             IsVipBtnFlag = monthCard.RectTransform.Icon(Place.TopLeft(60, 60, 4, -6), Art.Tick).Hidden(),
             OfflineGiftBtn = Offer(right, "OfflineGiftBtn", "offer_offline", IdleGoldKey),
             SoldierList = TroopStripView.Create(page, Place.AcrossBottom(150, 458)),
-            jinbizhufuBtn = Boost(page, Place.BottomLeft(190, 200, Theme.Margin, 236), "jinbizhufuBtn", "boost_gold", BlessingKey),
+            jinbizhufuBtn = Boost(
+                page, Place.BottomLeft(190, 200, Theme.Margin, 236), "jinbizhufuBtn", "boost_gold", BlessingKey),
             shiqi_angyangBtn = Boost(page, Place.BottomRight(190, 200, Theme.Margin, 236), "shiqi_angyangBtn", null, MoraleKey),
             StartBtn = PageButton(start.Pressable(clicks: false)),
             StartBtnEnargyImg = cost.Icon(Place.Sized(50, 50), Art.Energy).Transform,

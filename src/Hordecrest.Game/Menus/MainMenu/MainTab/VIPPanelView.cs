@@ -13,7 +13,8 @@ public static class VIPPanelView
         return frame.Open(new VIPPanel
         {
             tipsT = frame.Body.InkLabel(Place.AcrossTop(140, 446), OfferKey, 46),
-            OpenBtn = frame.Body.Button(Place.Bottom(380, Theme.ButtonHeight), ButtonColor.Green, CommonTexts.Get).Named("OpenBtn"),
+            OpenBtn = frame.Body.Button(Place.Bottom(380, Theme.ButtonHeight), ButtonColor.Green, CommonTexts.Get)
+                .Named("OpenBtn"),
         });
     }
 }

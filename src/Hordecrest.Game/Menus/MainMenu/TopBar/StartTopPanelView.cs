@@ -26,7 +26,8 @@ public static class StartTopPanelView
             EnargyIcon = energy.Icon,
             EnargyCountText = energy.Count,
             AddEnargyBtn = energy.Add,
-            EnargyTimerT = root.Label(Place.TopLeft(150, 46, 112, WellTop + WellHeight + 10), "", 30, color: Theme.Green).Hidden(),
+            EnargyTimerT = root.Label(Place.TopLeft(150, 46, 112, WellTop + WellHeight + 10), "", 30, color: Theme.Green)
+                .Hidden(),
             GoldIcon = gold.Icon,
             GoldCountText = gold.Count,
             AddGoldBtn = gold.Add,

@@ -3,7 +3,6 @@ namespace Hordecrest.Game.Menus;
 /// <summary>Lays out the timed-boost popup.</summary>
 public static class UIAdsAwardPanelView
 {
-
     private static readonly Color DurationColor = Color.Rgb(0x377ee0);
 
     public static UIAdsAwardPanel Create()
