@@ -26,22 +26,28 @@ need_packages() {
   "${as_root[@]}" DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
-need_dotnet() {
+prepare_build() {
   if ! dotnet --list-sdks 2>/dev/null | grep -E '^[1-9][0-9]\.' >/dev/null; then
     echo "Hordecrest needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
     exit 1
   fi
+  [ -d "$root/artifacts/content" ] || echo "Building for the first time, which takes a minute or two." >&2
 }
 
 # build PROJECT: builds it in Release, and speaks only if that fails.
 build() {
   local output
-  need_dotnet
-  [ -d "$root/artifacts/content" ] || echo "Building for the first time, which takes a minute or two." >&2
+  prepare_build
   if ! output=$(dotnet build "$root/$1" -c Release -v quiet -tl:off -nodeReuse:false 2>&1); then
     echo "$output" >&2
     exit 1
   fi
+}
+
+# compile_ahead PROJECT: publishes it as machine code, which starts sooner. Fails silently if that compiler cannot be had.
+compile_ahead() {
+  prepare_build
+  dotnet publish "$root/$1" -c Release -p:PublishReadyToRun=true -nodeReuse:false >/dev/null 2>&1
 }
 
 # launch PROJECT ASSEMBLY [ARGUMENT...]: becomes the built program, so that signals reach it.

@@ -1,4 +1,3 @@
-using System.Runtime;
 using Hordecrest.Desktop.Network;
 using Hordecrest.Desktop.Sound;
 using Hordecrest.Desktop.Storage;
@@ -20,15 +19,16 @@ public static class DesktopGame
         try
         {
             using var folder = new ProfileFolder(profilePath);
-            CompileAhead(folder);
+            HeadStart.Begin(folder);
+            var settings = Task.Run(() => SettingsFiles.Read(folder.FullPath));
             using var log = new FileLog(folder);
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
-            var options = overrideSettings(SettingsFiles.Read(folder.FullPath));
             using var store = new SqlitePreferenceStore(folder, log, message =>
             {
                 log.Write(LogLevel.Warning, message);
                 TellPlayer(message);
             });
+            var options = overrideSettings(settings.GetAwaiter().GetResult());
             Play(new() { Seed = seed, Clock = TimeProvider.System, Store = store, Log = log, SurviveExceptions = true }, options);
             return 0;
         }
@@ -46,21 +46,15 @@ public static class DesktopGame
 
     private static void Play(HostOptions outside, LaunchOptions options)
     {
-        using var window = GameWindow.Open();
         using var host = new Host(outside);
-        Crest.Show(window);
-        Log.Info($"First frame after {ProcessAge.Milliseconds} ms; the seed is {outside.Seed}.");
-
         var glyphs = new SkiaGlyphSource();
-        host.Provide<IGlyphSource>(glyphs).Provide<IDevice>(new DesktopDevice(window));
-        host.Provide<IOnlineTime>(new HttpOnlineTime(options.TimeSites, HttpOnlineTime.UsualTimeout));
-        if (options.Services is { IdCheckHost.Length: > 0 } services)
-            host.Provide<IIdCheck>(new HttpIdCheck(services.IdCheckHost, services.IdCheckAppCode, HttpIdCheck.UsualTimeout));
+        ProvideServices(host, options, glyphs);
+        using var window = OpenWindowDuring(() => HordecrestGame.Start(host, options));
+        host.Provide<IDevice>(new DesktopDevice(window));
         using var sound = new SoundOutput(Mixer.It);
         host.FocusChanged += sound.SetPlaying;
         using var renderer = new FrameRenderer(window.Gl, glyphs);
 
-        HordecrestGame.Start(host, options);
         LoadingPageController.PreLoadingPageHide += () => Log.Info($"Loading is over after {ProcessAge.Milliseconds} ms.");
         var loop = new GameLoop(host, window, renderer);
 
@@ -69,11 +63,37 @@ public static class DesktopGame
         loop.Run();
     }
 
-    /// <summary>Has the runtime compile on spare cores, ahead of need, the code that the last start went through.</summary>
-    private static void CompileAhead(ProfileFolder folder)
+    private static void ProvideServices(Host host, LaunchOptions options, SkiaGlyphSource glyphs)
     {
-        ProfileOptimization.SetProfileRoot(folder.FullPath);
-        ProfileOptimization.StartProfile("startup.cache");
+        // Until there is a window, all that the game asks of its device is the language.
+        host.Provide<IGlyphSource>(glyphs).Provide<IDevice>(new VirtualDevice { Language = DesktopDevice.PreferredLanguage() });
+        host.Provide<IOnlineTime>(new HttpOnlineTime(options.TimeSites, HttpOnlineTime.UsualTimeout));
+        if (options.Services is { IdCheckHost.Length: > 0 } services)
+            host.Provide<IIdCheck>(new HttpIdCheck(services.IdCheckHost, services.IdCheckAppCode, HttpIdCheck.UsualTimeout));
+    }
+
+    /// <summary>
+    /// Opens the window and shows the crest while another thread does <paramref name="work"/>. That thread has the host to
+    /// itself meanwhile: this one only reads content and writes to the log.
+    /// </summary>
+    private static GameWindow OpenWindowDuring(Action work)
+    {
+        var working = Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+        GameWindow? window = null;
+        try
+        {
+            window = GameWindow.Open();
+            Crest.Show(window);
+            Log.Info($"First frame after {ProcessAge.Milliseconds} ms; the seed is {Host.Current.Seed}.");
+            working.GetAwaiter().GetResult();
+            return window;
+        }
+        catch
+        {
+            Task.WaitAny(working);
+            window?.Dispose();
+            throw;
+        }
     }
 
     private static void TellPlayer(string message)

@@ -14,7 +14,7 @@ public static class Crest
 
     public static void Show(GameWindow window)
     {
-        if (SpriteAtlas.Load("Window").GetSprite("icon") is not { } crest)
+        if (new SpriteAtlas("Window").GetSprite("icon") is not { } crest)
             return;
         Draw(window.Gl, crest, window.Viewport);
         window.Present();

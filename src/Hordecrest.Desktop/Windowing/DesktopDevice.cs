@@ -34,7 +34,7 @@ public sealed unsafe class DesktopDevice(GameWindow window) : IDevice
 
     public void StopTextInput() => SDL_StopTextInput(window.Handle);
 
-    private static string PreferredLanguage()
+    public static string PreferredLanguage()
     {
         using var locales = SDL_GetPreferredLocales();
         var language = locales is { Count: > 0 } ? Marshal.PtrToStringUTF8((nint)locales[0].language) : null;

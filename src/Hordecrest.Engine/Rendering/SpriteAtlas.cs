@@ -5,7 +5,8 @@ public sealed class SpriteAtlas
 {
     private readonly Dictionary<string, Sprite> sprites = [];
 
-    private SpriteAtlas(string name)
+    /// <summary>Reads a copy that nobody shares; see <see cref="Load"/>.</summary>
+    public SpriteAtlas(string name)
     {
         Name = name;
         if (Content.ReadJson<AtlasIndex>(AtlasIndex.PathOf(name)) is not { } index)

@@ -9,6 +9,7 @@ namespace Hordecrest.Playtest.Driving;
 public sealed class Photographer : IDisposable
 {
     private static readonly Viewport Frame = new(0, 0, 540, 960);
+    private static readonly SKPngEncoderOptions QuickCompression = new(SKPngEncoderFilterFlags.Sub, 2);
 
     private readonly GameWindow window = GameWindow.OpenOffscreen();
     private readonly RenderTarget target;
@@ -25,10 +26,11 @@ public sealed class Photographer : IDisposable
 
     public void SavePng(string path)
     {
-        var topRowFirst = target.ReadPixels().Chunk(Frame.Width * 4).Reverse().SelectMany(row => row).ToArray();
+        var topRowFirst = FlipVertically(target.ReadPixels());
         var layout = new SKImageInfo(Frame.Width, Frame.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         using var image = SKImage.FromPixelCopy(layout, topRowFirst);
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var pixels = image.PeekPixels();
+        using var png = pixels.Encode(QuickCompression)!;
         File.WriteAllBytes(path, png.ToArray());
     }
 
@@ -36,5 +38,14 @@ public sealed class Photographer : IDisposable
     {
         target.Dispose();
         window.Dispose();
+    }
+
+    private static byte[] FlipVertically(byte[] pixels)
+    {
+        var rowBytes = pixels.Length / Frame.Height;
+        var flipped = new byte[pixels.Length];
+        for (var row = 0; row < Frame.Height; row++)
+            Array.Copy(pixels, row * rowBytes, flipped, (Frame.Height - 1 - row) * rowBytes, rowBytes);
+        return flipped;
     }
 }

@@ -59,8 +59,9 @@ public sealed class ShotsVerb : Verb
                 if (!wanted.Contains(shot))
                     continue;
                 game.Photograph(Path.Combine(folder, name + ".png"));
-                var clippedTexts = UiSystem.Current.ClippedTexts().Select(text => $"{text.Object}: {text.Value}");
+                var clippedTexts = UiSystem.Current.ClippedTexts().Select(text => $"{text.Object}: {text.Value}").ToList();
                 run.Print(new { name, clippedTexts });
+                clippedTexts.ForEach(text => run.Fail($"{name} clips {text}"));
             }
         }
         catch (Exception exception)

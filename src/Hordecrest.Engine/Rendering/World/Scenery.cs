@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Text.Json;
 
 namespace Hordecrest.Engine.Rendering;
@@ -6,13 +5,8 @@ namespace Hordecrest.Engine.Rendering;
 /// <summary>All that is only to be looked at in a map: its light, its ground and its props by model.</summary>
 public sealed record Scenery(Lighting Lighting, Terrain Terrain, IReadOnlyDictionary<string, PropPlacement[]> Props)
 {
-    public static Scenery Read(string name, Stream file)
+    public static Scenery Read(string name, Stream data)
     {
-        using var data = new MemoryStream();
-        using (var packed = new ZLibStream(file, CompressionMode.Decompress, leaveOpen: true))
-            packed.CopyTo(data);
-        data.Position = 0;
-
         var header = JsonSerializer.Deserialize<Header>(data.ReadArray<byte>(name), ContentJson.Options)
             ?? throw new InvalidDataException($"{name} has no header.");
         var terrain = new Terrain(Mesh.Read(name, data), data.ReadArray<byte>(name), header.Palette);
@@ -20,9 +14,8 @@ public sealed record Scenery(Lighting Lighting, Terrain Terrain, IReadOnlyDictio
         return new Scenery(header.Lighting, terrain, props);
     }
 
-    public void Write(Stream file)
+    public void Write(Stream data)
     {
-        using var data = new ZLibStream(file, CompressionLevel.Fastest, leaveOpen: true);
         var header = new Header(Lighting, Terrain.Palette, [.. Props.Keys]);
         data.WriteArray<byte>(JsonSerializer.SerializeToUtf8Bytes(header, ContentJson.Options));
         Terrain.Facets.Write(data);
