@@ -29,13 +29,15 @@ public sealed class FrameRenderer : IDisposable
 
     public void Draw(uint framebuffer, Viewport viewport)
     {
+        glyphs.Trim();
+        UiSystem.Current.Draw(drawList, viewport.PixelsPerUnit);
+        foreach (var batch in drawList.Batches)
+            textures.Expect(batch.Texture);
+
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         World.Draw(framebuffer, viewport);
-
-        glyphs.Trim();
-        UiSystem.Current.Draw(drawList, viewport.PixelsPerUnit);
         interfaceRenderer.Draw(drawList, viewport);
         textures.Trim();
     }

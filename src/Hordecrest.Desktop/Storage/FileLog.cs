@@ -11,14 +11,15 @@ public sealed class FileLog(ProfileFolder folder) : ILogSink, IDisposable
     private const long FileBytes = 1 << 20;
     private const int FilesKept = 3;
 
-    private readonly Logger logger = new LoggerConfiguration()
+    // Setting the logger up takes a while, and the first line is not due until the window is open.
+    private readonly Task<Logger> logger = Task.Run(() => new LoggerConfiguration()
         .WriteTo.File(
             folder.FileNamed("hordecrest.log"),
             formatProvider: CultureInfo.InvariantCulture,
             fileSizeLimitBytes: FileBytes,
             rollOnFileSizeLimit: true,
             retainedFileCountLimit: FilesKept)
-        .CreateLogger();
+        .CreateLogger());
 
     public void Write(LogLevel level, string message)
     {
@@ -28,8 +29,8 @@ public sealed class FileLog(ProfileFolder folder) : ILogSink, IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
-        logger.Write(severity, "{Text:l}", message);
+        logger.Result.Write(severity, "{Text:l}", message);
     }
 
-    public void Dispose() => logger.Dispose();
+    public void Dispose() => logger.Result.Dispose();
 }

@@ -13,8 +13,16 @@ public sealed class TextureCache(GL gl) : IDisposable
     private readonly Dictionary<Texture, (GlTexture Copy, int Version)> uploaded = [];
     private readonly Dictionary<RenderTexture, RenderTarget> targets = [];
     private readonly Dictionary<Texture, long> lastPictureOfFile = [];
+    private readonly Dictionary<Texture, Task<Picture>> decoding = [];
     private long pictureNumber;
     private int texelsFromFiles;
+
+    /// <summary>Says that a texture is about to be bound, so that the files of a new screen are decoded side by side.</summary>
+    public void Expect(Texture? texture)
+    {
+        if (texture?.Path is { } path && !uploaded.ContainsKey(texture) && !decoding.ContainsKey(texture))
+            decoding[texture] = StartDecoding(Host.Current.Content, path);
+    }
 
     /// <summary>Binds a texture to a unit; null stands for plain white.</summary>
     public void Bind(Texture? texture, int unit = 0)
@@ -55,6 +63,9 @@ public sealed class TextureCache(GL gl) : IDisposable
             target.Dispose();
     }
 
+    private static Task<Picture> StartDecoding(IContentSource content, string path) =>
+        Task.Run(() => Picture.Load(content, path));
+
     private GlTexture CopyOf(Texture texture)
     {
         if (texture.Path is not null)
@@ -65,7 +76,9 @@ public sealed class TextureCache(GL gl) : IDisposable
         var copy = known.Copy ?? new GlTexture(gl, mipmapped: texture.Mipmapped);
         if (texture.Path is { } path)
         {
-            using var picture = Picture.Load(Host.Current.Content, path);
+            using var picture = decoding.Remove(texture, out var expected)
+                ? expected.GetAwaiter().GetResult()
+                : Picture.Load(Host.Current.Content, path);
             copy.Upload(picture.Width, picture.Height, picture.Texels);
             texelsFromFiles += texture.Width * texture.Height;
         }
