@@ -12,7 +12,7 @@ public sealed class TutorialPlayer(GameDriver game)
     private const float RetreatSeconds = 30;
 
     /// <summary>The horde that the player gathers in the second battle before looking for a fight.</summary>
-    private const int WantedSoldiers = 14;
+    private const int WantedSoldiers = 60;
 
     private static readonly Vector2 Grip = new(540, 900);
 

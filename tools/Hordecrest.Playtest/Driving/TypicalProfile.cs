@@ -3,7 +3,17 @@ namespace Hordecrest.Playtest.Driving;
 /// <summary>The saved game of a player who has reached a rank level without buying anything.</summary>
 public static class TypicalProfile
 {
-    private const int TroopLevelsBelowCap = 4;
+    // These follow what the career verb prints; measure them again after changing prices or rewards.
+    private const int TroopLevelsBelowCap = 1;
+    private const int RanksPerNewSpell = 2;
+    private const int RanksPerSpellLevel = 15;
+    private const int HighestSpellLevel = 3;
+
+    /// <summary>By quality.</summary>
+    private static readonly int[] RanksPerEquipmentLevel = [10, 14, 17];
+
+    /// <summary>Meteor, from the tutorial, and then the others, mostly the common ones first.</summary>
+    private static readonly int[] SpellsAsFound = [7, 1, 12, 14, 2, 11, 17, 4, 13, 5, 16, 10];
 
     /// <summary>A profile for <see cref="GameSetup.Profile"/>.</summary>
     public static Action<IPreferenceStore> AtLevel(int level) => store =>
@@ -14,31 +24,33 @@ public static class TypicalProfile
 
         store.SetInt(ProfileKeys.Level, level);
         store.SetInt(ProfileKeys.HighestLevel, level);
-        var troopLevels = Enumerable.Repeat(rank.SoldierMaxLevel - TroopLevelsBelowCap, GameInit.SoldierTypeCount);
+
+        // The first rank is left behind before there is gold for more than the tutorial's upgrade.
+        int troopLevel = level == 1 ? 2 : rank.SoldierMaxLevel - TroopLevelsBelowCap;
+        var troopLevels = Enumerable.Repeat(troopLevel, GameInit.SoldierTypeCount);
         store.SetString(ProfileKeys.SoldierLevels, ConvertTools.ToStringAll(troopLevels));
-        WriteEquipment(store, rank);
-        WriteSpells(store, rank);
+        WriteEquipment(store, level);
+        WriteSpells(store, level);
         WriteEnchantments(store, level);
     };
 
-    private static void WriteEquipment(IPreferenceStore store, LevelConfig.LevelData rank)
+    private static void WriteEquipment(IPreferenceStore store, int level)
     {
         var owned = EquipConfig.It.Rows
-            .Select(row => new EquipConfig.LocalEquipData(row.ID, rank.equipLevelData[row.ID - 1], chipCount: 0))
+            .Select(row => new EquipConfig.LocalEquipData(row.ID, level / RanksPerEquipmentLevel[row.Quality - 1], chipCount: 0))
             .Where(equipment => equipment.level > 0);
         store.SetString(ProfileKeys.Equipment, ConvertTools.ToStringAll(owned));
     }
 
-    /// <summary>The spells that rivals have at this rank and a player can own, with the newest on the bar.</summary>
-    private static void WriteSpells(IPreferenceStore store, LevelConfig.LevelData rank)
+    /// <summary>Only the spells on the bar are upgraded.</summary>
+    private static void WriteSpells(IPreferenceStore store, int level)
     {
-        var owned = rank.AICanUseItems
-            .Zip(rank.AIItemLevels, (id, level) => new ItemConfig.LocalItemData(id, level, chipCount: 0))
-            .Where(spell => GameConst.AllItemList.Contains(spell.itemID))
-            .ToList();
-        var slots = owned.Select(spell => spell.itemID).Reverse().Concat([0, 0, 0]).Take(TeamAIItem.SlotCount);
+        var found = SpellsAsFound.Take(1 + level / RanksPerNewSpell).ToList();
+        int trained = Math.Min(1 + level / RanksPerSpellLevel, HighestSpellLevel);
+        var owned = found.Select((id, index) =>
+            new ItemConfig.LocalItemData(id, index < TeamAIItem.SlotCount ? trained : 1, chipCount: 0));
         store.SetString(ProfileKeys.Spells, ConvertTools.ToStringAll(owned));
-        store.SetString(ProfileKeys.SpellSlots, ConvertTools.ToStringAll(slots));
+        store.SetString(ProfileKeys.SpellSlots, ConvertTools.ToStringAll(found.Concat([0, 0]).Take(TeamAIItem.SlotCount)));
     }
 
     /// <summary>Every row of the tree that the rank allows.</summary>

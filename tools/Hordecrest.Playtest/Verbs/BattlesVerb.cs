@@ -16,8 +16,10 @@ public sealed class BattlesVerb : Verb
     private readonly Option<int> level =
         new("--level") { Description = "The player's rank level.", DefaultValueFactory = _ => 10 };
     private readonly Option<bool> drawn = new("--drawn") { Description = "Draws the battles too, which must change no hash." };
+    private readonly VariantOption variant = new();
 
-    public override Command Describe() => new("battles", "Auto-plays battles and prints how each went.") { count, level, drawn };
+    public override Command Describe() =>
+        new("battles", "Auto-plays battles and prints how each went.") { count, level, drawn, variant };
 
     public override void Run(PlaytestRun run, ParseResult given)
     {
@@ -29,7 +31,7 @@ public sealed class BattlesVerb : Verb
 
         var setup = new GameSetup
         {
-            Options = new LaunchOptions { AutoPlay = true },
+            Options = new LaunchOptions { AutoPlay = true, Variant = given.GetRequiredValue(variant) },
             Profile = TypicalProfile.AtLevel(given.GetValue(level)),
             Saves = false,
         };
@@ -65,13 +67,14 @@ public sealed class BattlesVerb : Verb
 
         var ranking = GameOverOverSystem.Ranking!.Select(row => row.team).ToList();
         int place = ranking.IndexOf(CreateTeamSystem.Self.MyTeam) + 1;
+        int winnerSoldiers = GameOverOverSystem.Ranking![0].data.SoldierCount;
         double seconds = Math.Round(GameOverOverSystem.timer, 1);
         string hash = BattleHash.Of(snapshot).ToString("x16", CultureInfo.InvariantCulture);
 
         game.RunUntil(() => ResourceManager.CurrentState == ResourceManager.GameState.MainMenu);
         game.RunFrames(FramesToClear);
         int entitiesLeft = ClearWorldSystem.Self.Leftovers.Count;
-        run.Print(new { place, teams = ranking.Count, seconds, peakSoldiers, entitiesLeft, hash });
+        run.Print(new { place, teams = ranking.Count, seconds, peakSoldiers, winnerSoldiers, entitiesLeft, hash });
         if (entitiesLeft > 0)
             run.Fail($"With seed {game.Host.Seed}, {entitiesLeft} entities outlived the battle.");
     }

@@ -16,9 +16,18 @@ public sealed class AutoPlayController : Behaviour
     /// <summary>Leave the results by way of the reward video when one is ready.</summary>
     public bool WatchAD { get; init; }
 
+    /// <summary>Only leads the army, and leaves the results and the menu to someone else.</summary>
+    public bool BattlesOnly { get; init; }
+
     protected override void OnCreate()
     {
         Hosted<AutoPlayController>.Value = this;
+        if (BattlesOnly)
+        {
+            Enabled = false;
+            return;
+        }
+
         ResourceManager.GameStateAddListener(OnGameStateChange);
 
         // Interstitials, which nobody is there to close, spare those who have bought something.

@@ -68,8 +68,8 @@ public sealed class SpellTests : CombatTest
     public void A_harming_spell_takes_its_share_of_a_lone_enemys_health_with_each_hit(int spell, int level, int hits)
     {
         // Toughened, the enemy outlasts hits that add up to more than its life; only flames ignore that.
-        Stats(enemy).ChangeDamagePer = 0.5f;
-        float softening = spell == FlameTrap ? 1 : 0.5f;
+        Stats(enemy).ChangeDamagePer = 0.25f;
+        float softening = spell == FlameTrap ? 1 : 0.25f;
 
         Cast(spell, level);
         Battle.RunSeconds(8);

@@ -58,7 +58,7 @@ public sealed class UpgradesInBattleTests
         }
 
         using var battle = new StagedBattle(new GameRunSetup { Store = saved });
-        var spearmen = battle.AddSoldiers(battle.Player, type: 1, count: 3, Spearman.level);
+        var spearmen = battle.AddSoldiers(battle.Player, type: 1, EquipConfig.It.GetData(1).minTriggerNum, Spearman.level);
         battle.RunSeconds(1);
         return battle.Get<SoldierBattleProperty>(spearmen[0]);
     }

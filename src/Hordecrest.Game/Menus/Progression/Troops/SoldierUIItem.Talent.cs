@@ -62,7 +62,7 @@ public sealed partial class SoldierUIItem
         GameInit.It.ChangeSoldierLockTime(soldierID, end - GameInit.getCurrentTime());
     }
 
-    private void UnLockedFinishBtnClick()
+    public void UnLockedFinishBtnClick()
     {
         StoreUnlockState(UnlockState.none);
         ResetUI();
