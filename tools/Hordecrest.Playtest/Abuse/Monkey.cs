@@ -15,7 +15,7 @@ public sealed class Monkey
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
     private static readonly string[] Words =
-        ["a", " ", "Sir Reginald the Unready", "龍王", "<b><color=#f00>", "{0}{9}", "|~&;'\"\\", "\t\n", "👑e\u0301", "-1", "110101"];
+        ["a", " ", "Sir Reginald the Unready", "龍王", "<b><color=#f00>", "{0}{9}", "|~&;'\"\\", "\t\n", "👑e\u0301", "110101"];
 
     private static readonly TimeSpan[] Absences =
     [

@@ -15,9 +15,9 @@ public sealed class Spree(GameDriver game, ulong seed)
 
     private static readonly string[] HoldingKeys =
     [
-        ProfileKeys.Gold, ProfileKeys.Gems, ProfileKeys.SoldierLevels, ProfileKeys.Spells, ProfileKeys.Equipment, ProfileKeys.Chests,
-        ProfileKeys.EnchantmentPoints, ProfileKeys.EnchantmentCells, ProfileKeys.Energy, GameConst.SomeIAPSuccess,
-        .. Enumerable.Range(1, GameInit.SoldierTypeCount).Select(ProfileKeys.TalentState),
+        ProfileKeys.Gold, ProfileKeys.Gems, ProfileKeys.SoldierLevels, ProfileKeys.Spells, ProfileKeys.Equipment,
+        ProfileKeys.Chests, ProfileKeys.EnchantmentPoints, ProfileKeys.EnchantmentCells, ProfileKeys.Energy,
+        GameConst.SomeIAPSuccess, .. Enumerable.Range(1, GameInit.SoldierTypeCount).Select(ProfileKeys.TalentState),
     ];
 
     private Rng random = new(seed);
@@ -110,7 +110,8 @@ public sealed class Spree(GameDriver game, ulong seed)
         WithOneOf(popup.EquipListContent.startEquipItems.Where(piece => piece.CanUpgrade), piece => piece.UpgradeBtnClick());
     }
 
-    private void UpgradeSpell() => WithOneOf(Menu.StartItemPanel.AllItems.Where(spell => spell.CanUpgrade), spell => spell.Upgrade());
+    private void UpgradeSpell() =>
+        WithOneOf(Menu.StartItemPanel.AllItems.Where(spell => spell.CanUpgrade), spell => spell.Upgrade());
 
     private void Enchant()
     {

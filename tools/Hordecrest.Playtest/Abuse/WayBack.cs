@@ -1,6 +1,6 @@
 namespace Hordecrest.Playtest.Abuse;
 
-/// <summary>A sensible player who wants the main menu's start button, from wherever the game is, with the pointer alone.</summary>
+/// <summary>A sensible player who wants the main menu's start button, from wherever the game is.</summary>
 public sealed class WayBack(GameDriver game)
 {
     private const double PatienceSeconds = 90;

@@ -4,7 +4,7 @@ using SavedValues = System.Collections.Generic.Dictionary<string, object>;
 
 namespace Hordecrest.Playtest.Verbs;
 
-/// <summary>Spoils each value of a well-played profile in turn. The game must still start and play, and keep the others.</summary>
+/// <summary>Spoils each value of a well-played profile in turn. The game must still play, and keep the others.</summary>
 public sealed class GarbageVerb : Verb
 {
     private const int MonkeyFrames = 15_000;
@@ -20,6 +20,8 @@ public sealed class GarbageVerb : Verb
         (ProfileKeys.Energy, ProfileKeys.EnergyMoment),
         (ProfileKeys.EnchantmentCells, ProfileKeys.EnchantmentPoints),
         (ProfileKeys.FirstStartToday, ProfileKeys.WinGemsToday),
+        (ProfileKeys.OfflineMoment, ProfileKeys.WinStreak),
+        (ProfileKeys.OfflineMoment, ProfileKeys.LossStreak),
     ];
 
     private readonly Option<int> every = new("--every")

@@ -15,7 +15,8 @@ public sealed class KillsVerb : Verb
 
     private readonly Option<int> count = new("--count") { DefaultValueFactory = _ => 100 };
 
-    public override Command Describe() => new("kills", "Kills the game while it buys and upgrades, and checks the save.") { count };
+    public override Command Describe() =>
+        new("kills", "Kills the game while it buys and upgrades, and checks the save.") { count };
 
     public override void Run(PlaytestRun run, ParseResult given)
     {

@@ -33,12 +33,15 @@ public sealed partial class GameInit
         SaveList(ProfileKeys.Equipment, equipment.Values);
     }
 
-    private static EquipConfig.LocalEquipData Checked(EquipConfig.LocalEquipData held) => !EquipConfig.It.HasKey(held.equipID)
-        ? held
-        : new EquipConfig.LocalEquipData(
+    private static EquipConfig.LocalEquipData Checked(EquipConfig.LocalEquipData held)
+    {
+        var isKnown = EquipConfig.It.HasKey(held.equipID);
+        var topLevel = isKnown ? EquipConfig.It.GetData(held.equipID).LevelNeeds.Length : StoredValue.MaxCount;
+        return new EquipConfig.LocalEquipData(
             held.equipID,
-            StoredValue.Within(ProfileKeys.Equipment, held.level, max: EquipConfig.It.GetData(held.equipID).LevelNeeds.Length),
+            StoredValue.Within(ProfileKeys.Equipment, held.level, max: topLevel),
             StoredValue.Within(ProfileKeys.Equipment, held.chipCount));
+    }
 
     private void LoadEquipment()
     {
