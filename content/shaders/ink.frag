@@ -1,26 +1,30 @@
 // Outlines what is solid. The picture's alpha is height: where the surroundings stand above a pixel, something in front ends.
-in vec2 uv;
+// Texels are fetched unfiltered, which takes a software renderer half the time.
 out vec4 pixel;
 
 uniform sampler2D picture;
-uniform vec2 reach;
-uniform vec2 softening; // a part of a texel, so that filtering takes the steps off edges
+uniform int reach; // texels
+uniform float softening; // the neighbours' share of a colour
 
 const vec3 ink = vec3(0.09, 0.1, 0.2);
 
-vec4 at(vec2 offset)
-{
-    return textureLod(picture, uv + softening + offset * reach, 0.0);
-}
-
 void main()
 {
-    // Three samples evenly around the pixel cancel any slope.
-    vec4 own = at(vec2(0.0));
-    float around = (at(vec2(0.26, 0.97)).a + at(vec2(0.71, -0.71)).a + at(vec2(-0.97, -0.26)).a) / 3.0;
-    float rise = around - own.a;
+    ivec2 here = ivec2(gl_FragCoord.xy);
+    ivec2 low = max(here - reach, 0);
+    ivec2 high = min(here + reach, textureSize(picture, 0) - 1);
+    vec4 own = texelFetch(picture, here, 0);
 
-    // A trace of ink on the inner side smooths the line; more would blacken a spear.
-    float line = max(clamp(rise * 32.0 - 0.2, 0.0, 0.9), min(-rise * 4.0, 0.2));
-    pixel = vec4(mix(own.rgb, ink, line), 1.0);
+    // Opposite neighbours cancel any slope.
+    vec4 beside = texelFetch(picture, ivec2(low.x, here.y), 0) + texelFetch(picture, ivec2(high.x, here.y), 0);
+    vec4 upright = texelFetch(picture, ivec2(here.x, low.y), 0) + texelFetch(picture, ivec2(here.x, high.y), 0);
+    vec2 rise = vec2(beside.a, upright.a) - 2.0 * own.a;
+
+    // A trace of ink in the inner corners takes the steps off a slanting line; more would blacken a spear.
+    vec2 outside = clamp(rise * 14.0 - 0.2, 0.0, 1.0);
+    vec2 inside = clamp(-rise * 7.0 - 0.2, 0.0, 1.0);
+    float line = min(0.8 * (outside.x + outside.y) + 0.3 * inside.x * inside.y, 0.92);
+
+    vec3 color = mix(own.rgb, (beside.rgb + upright.rgb) * 0.25, softening);
+    pixel = vec4(mix(color, ink, line), 1.0);
 }

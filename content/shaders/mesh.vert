@@ -53,11 +53,11 @@ mat3x4 boneMatrix()
 uniform float time;
 uniform vec3 zone; // centre x, centre z, half-size
 uniform vec4 zoneColor;
+uniform float inkLift;
 
-// Grass, pebbles and the dead lie too low to be outlined.
 float inkHeight(vec3 at)
 {
-    return at.y - 0.7;
+    return at.y + inkLift;
 }
 
 vec3 wind(vec3 root)

@@ -15,10 +15,10 @@ uniform float alpha;
 uniform vec3 zone; // centre x, centre z, half-size
 uniform vec4 zoneColor;
 
-// 0 outside an edge and 1 inside it, with a pixel's width between.
+// 0 outside an edge and 1 inside it, with a pixel and a half between.
 float inside(float depth)
 {
-    return clamp(depth * pixelsPerUnit + 0.5, 0.0, 1.0);
+    return clamp(depth * (pixelsPerUnit / 1.5) + 0.5, 0.0, 1.0);
 }
 
 void main()

@@ -2,7 +2,7 @@ using Hordecrest.Game.Presentation;
 
 namespace Hordecrest.Playtest.Shots;
 
-/// <summary>A great fight on each map, and one under each of the three looks that the developer panel can switch on.</summary>
+/// <summary>A great fight on each map, at each quality, and under each of the three looks of the developer panel.</summary>
 public sealed class FightShots : ShotSet
 {
     private const int Soldiers = 240;
@@ -12,6 +12,8 @@ public sealed class FightShots : ShotSet
         Fight("fight-desert", level: 12),
         Fight("fight-snow", level: 21),
         Fight("fight-meadow", level: 5),
+        Quality("low", RenderQuality.Low),
+        Quality("high", RenderQuality.High),
         Look("normal", ResourceManager.GameState.GameStart),
         Look("died", ResourceManager.GameState.LoseGame),
         Look("win", ResourceManager.GameState.WinGame),
@@ -19,6 +21,9 @@ public sealed class FightShots : ShotSet
 
     private static Shot Fight(string name, int level) =>
         new(name, game => StagedFight.Begin(game, Soldiers)) { Setup = StagedFight.AtLevel(level), SettleSeconds = 2 };
+
+    private static Shot Quality(string name, RenderQuality quality) =>
+        new($"fight-{name}-quality", _ => RenderScene.Quality = quality) { Continues = true, SettleSeconds = 0.1 };
 
     private static Shot Look(string name, ResourceManager.GameState state) => new($"look-{name}", _ =>
     {

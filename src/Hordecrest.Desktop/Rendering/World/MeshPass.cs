@@ -5,6 +5,10 @@ namespace Hordecrest.Desktop.Rendering;
 /// <summary>Draws batches of rigid and skinned meshes, one call each.</summary>
 public sealed class MeshPass(GL gl) : IDisposable
 {
+    // A tall prop counts as raised, so that its outline reaches the ground. Grass and the dead count as sunk, and get none.
+    private const float TallPropHeight = 1.1f;
+    private const float InkLift = 0.7f;
+
     private readonly ShaderProgram rigid = new(gl, "mesh");
     private readonly ShaderProgram skinned = new(gl, "mesh", "mesh", "SKINNED");
     private readonly Dictionary<Mesh, GlMesh> meshes = [];
@@ -28,9 +32,14 @@ public sealed class MeshPass(GL gl) : IDisposable
         shader.Use();
         shader.Set("writesHeight", isInked && batch.Material.Blend == Blend.Opaque ? 1 : 0);
         if (batch.Bones is { } bones)
+        {
             CopyOf(bones).Bind();
+        }
         else
+        {
             rigid.Set("zoneColor", batch.Material.ShowsZone ? zoneColor : Vector4.Zero);
+            rigid.Set("inkLift", batch.Material.ShowsZone && batch.Mesh.Height > TallPropHeight ? InkLift : -InkLift);
+        }
 
         if (!meshes.TryGetValue(batch.Mesh, out var mesh))
             meshes[batch.Mesh] = mesh = new GlMesh(gl, FlatWelding.Weld(batch.Mesh));

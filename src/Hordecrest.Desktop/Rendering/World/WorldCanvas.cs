@@ -5,11 +5,10 @@ namespace Hordecrest.Desktop.Rendering;
 /// <summary>The surfaces that the world is drawn on: first what is solid, then its outlines, then what is blended.</summary>
 public sealed class WorldCanvas : IDisposable
 {
-    /// <summary>An outline's width in world units, which is kept within the pixels that three samples can cover.</summary>
+    /// <summary>An outline's width in world units. On screen it is a whole number of pixels.</summary>
     private const float InkWidth = 0.036f;
-    private const float ThinnestInkPixels = 1;
-    private const float WidestInkPixels = 2.2f;
-    private const float SofteningPixels = 0.2f;
+    private const int WidestInkPixels = 2;
+    private const float Softening = 0.3f;
 
     private readonly GL gl;
     private readonly MultisampleTarget samples;
@@ -51,10 +50,12 @@ public sealed class WorldCanvas : IDisposable
         picture = inked;
         inked.Resize(solids.Width, solids.Height);
         inked.Bind();
-        var texel = Vector2.One / new Vector2(solids.Width, solids.Height);
+        int reach = Math.Clamp((int)MathF.Round(InkWidth * view.PixelsPerUnit), 1, WidestInkPixels);
         ink.Use();
-        ink.Set("reach", texel * Math.Clamp(InkWidth * view.PixelsPerUnit, ThinnestInkPixels, WidestInkPixels));
-        ink.Set("softening", texel * (smoothing == AntiAliasing.EdgeFilter ? SofteningPixels : 0));
+        ink.Set("reach", reach);
+
+        // Farther neighbours would blur.
+        ink.Set("softening", smoothing == AntiAliasing.EdgeFilter ? Softening / (reach * reach) : 0);
         Cover(solids);
     }
 

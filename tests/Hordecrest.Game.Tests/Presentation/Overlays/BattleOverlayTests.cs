@@ -39,6 +39,30 @@ public sealed class BattleOverlayTests
         Assert.False(sign.typeImage.IsShown);
     }
 
+    [Theory]
+    [InlineData(35, -25)]
+    [InlineData(25, 40)]
+    [InlineData(45, 22)]
+    public void Signs_that_point_one_way_cover_neither_each_other_nor_the_panel(float x, float z)
+    {
+        const int Rivals = 4;
+        using var battle = HudStage.Begin();
+        for (int rival = 0; rival < Rivals; rival++)
+            battle.AddSoldiers(battle.AddRival(x + rival * 0.1f, z), SoldierTypes.Brute);
+        battle.RunSeconds(2);
+
+        var signs = Enumerable.Range(2, Rivals).Select(team => DirectionalSignUIManager.It.SignOfTeam(team)!).ToList();
+        Assert.All(signs, sign => Assert.NotEqual(Vector2.Zero, sign.Border));
+        List<Rect> taken = [UIManager.It.GamePanel.ExitBtn.RectTransform.ScreenRect];
+        foreach (var area in signs.Select(sign => sign.RectTransform.ScreenRect))
+        {
+            Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(area.Center));
+            Assert.DoesNotContain(
+                taken, other => Vector2.LessThanAll(other.Min, area.Max) && Vector2.LessThanAll(area.Min, other.Max));
+            taken.Add(area);
+        }
+    }
+
     [Fact]
     public void Only_hurt_or_elite_soldiers_have_bars_and_nothing_is_left_over_the_menu()
     {

@@ -6,7 +6,7 @@ public static class RankingListView
     private const float Width = 412;
     private const float RowHeight = 48;
     private const float RowPitch = 55;
-    private const float PowerWidth = 104;
+    private const float PowerWidth = 110;
     private const float NameInset = RowHeight + 10;
     private const float WordGap = 8;
 
@@ -39,7 +39,7 @@ public static class RankingListView
             OwnRim = rim,
             ColorImage = fill,
             PlaceText = medal.Label(Place.Fill(0, 0, 0, 2), "", 30),
-            text = row.NameLabel(Place.Fill(NameInset, 0, PowerWidth + 18, 2), 30, Anchor.Left),
+            text = row.NameLabel(Place.Fill(NameInset, 0, PowerWidth + 16, 2), 30, Anchor.Left),
             PowerText = row.NameLabel(Place.Left(PowerWidth, RowHeight, 0, 1), 30, Anchor.Left),
         };
     }

@@ -16,7 +16,7 @@ public sealed class SoldierHeadLayer(Dictionary<int, SoldierHeadUI>.ValueCollect
 
     /// <summary>Just over a soldier's head, which is higher for each step of quality.</summary>
     private const float WorldHeight = 2.1f;
-    private const float HeightPerQuality = 0.45f;
+    private const float HeightPerQuality = 0.6f;
 
     // In a melee nearly everyone has a bar. The more there are the fainter they get, and a scratch is fainter than a wound.
     private const float FewBars = 20;

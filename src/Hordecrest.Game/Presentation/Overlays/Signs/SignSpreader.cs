@@ -3,8 +3,8 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>Slides the signs along the screen's border until none covers another, the ranking or the exit button.</summary>
 public sealed class SignSpreader
 {
-    /// <summary>The height at the top of either side that belongs to the battle's panel.</summary>
-    private const float PanelDepth = 350;
+    /// <summary>The height at the top of either side that belongs to the battle's panel and its news.</summary>
+    private const float PanelDepth = 446;
     private const float Gap = 4;
 
     private readonly List<DirectionalSignUI> row = [];

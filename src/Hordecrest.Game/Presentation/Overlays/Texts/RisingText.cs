@@ -5,6 +5,7 @@ namespace Hordecrest.Game.Presentation;
 public abstract class RisingText : UiBehaviour
 {
     private const float WorldHeight = 1;
+    private const float FadePower = 4;
 
     private Vector3 worldPos;
     private Flight flight;
@@ -26,7 +27,9 @@ public abstract class RisingText : UiBehaviour
         Age += Time.UnscaledDelta;
         float rise = flight.Rise * Ease.InOutSine.At(Mathx.Clamp01(stage));
         RectTransform.AnchoredPosition = ScreenProjection.Current.Above(worldPos, WorldHeight) + Vector2.UnitY * rise;
-        canvasGroup.Alpha = Mathx.Clamp01(2 - stage);
+
+        // Half faded, the ink shows through the letters and muddies them, so that part is hurried.
+        canvasGroup.Alpha = 1 - MathF.Pow(Mathx.Clamp01(stage - 1), FadePower);
         SetActive(stage < 2);
     }
 
