@@ -7,6 +7,10 @@ public sealed class TeamHeadUI : UiBehaviour
     private const int MostEquipIcons = 5;
     private const float WorldHeight = 3;
 
+    // The name and the equipment fade out before they would show through the ranking and the player's own equipment.
+    private const float FadeTop = 1590;
+    private const float FadeHeight = 50;
+
     /// <summary>How far a name is lightened, since the darker team colours would sink into their ink outline.</summary>
     private const float NamePaleness = 0.5f;
 
@@ -30,6 +34,8 @@ public sealed class TeamHeadUI : UiBehaviour
 
     /// <summary>Holds the name and the equipment, and follows the team's sign so as to stay clear of it at any zoom.</summary>
     public required RectTransform OverSign { get; init; }
+
+    public required CanvasGroup OverSignCG { get; init; }
 
     public wildState? WildState { get; private set; }
 
@@ -63,6 +69,7 @@ public sealed class TeamHeadUI : UiBehaviour
         CG.Alpha = Math.Min(1, NoFightingTime);
         RectTransform.AnchoredPosition = screen.Above(position, WorldHeight);
         OverSign.Y = screen.Above(position, DirectionalSignUIManager.WorldHeight).Y - RectTransform.Y;
+        OverSignCG.Alpha = Mathx.Clamp01((FadeTop - RectTransform.Y - OverSign.Y) / FadeHeight);
     }
 
     public void Hide() => CG.Alpha = 0;

@@ -22,6 +22,7 @@ public static class TeamHeadView
         return root.Add(new TeamHeadUI
         {
             OverSign = overSign,
+            OverSignCG = overSign.Add(new CanvasGroup()),
             CG = root.Add(new CanvasGroup { Alpha = 0 }),
             progressBg = track,
             progressFg = track.RectTransform.BattlePicture(Place.Fill(4), "pill"),
