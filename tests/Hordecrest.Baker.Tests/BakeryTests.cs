@@ -28,9 +28,26 @@ public sealed class BakeryTests : IDisposable
         Assert.Equal([new BakeError("notes/b", "empty")], bakery.Run([step]));
     }
 
+    [Fact]
+    public void ABakeThatWasBrokenOffIsRepeatedEvenWhenItsInputsAreBackAsTheyWere()
+    {
+        var source = Path.Combine(Directory.CreateDirectory(Path.Combine(root, "content", "notes")).FullName, "a");
+        var bakery = new Bakery(root, Path.Combine(root, "baked"));
+        File.WriteAllText(source, "one");
+        bakery.Run([new CopyStep()]);
+
+        File.WriteAllText(source, "two");
+        Assert.Throws<AggregateException>(() => bakery.Run([new CopyStep { BreaksOff = true }]));
+        File.WriteAllText(source, "one");
+        bakery.Run([new CopyStep()]);
+
+        Assert.Equal("one", File.ReadAllText(Path.Combine(root, "baked", "notes", "a")));
+    }
+
     private sealed class CopyStep : BakeStep
     {
         public int Runs { get; private set; }
+        public bool BreaksOff { get; init; }
 
         public override IReadOnlyList<string> Inputs => ["content/notes"];
 
@@ -44,6 +61,9 @@ public sealed class BakeryTests : IDisposable
                 else
                     context.Error(file, "empty");
             }
+
+            if (BreaksOff)
+                throw new IOException();
         }
     }
 }

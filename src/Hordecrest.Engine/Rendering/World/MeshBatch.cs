@@ -20,7 +20,5 @@ public sealed class MeshBatch
 
     public void Add(in MeshInstance instance) => instances.Add(instance);
 
-    internal void Add(ReadOnlySpan<MeshInstance> more) => instances.AddRange(more);
-
     internal void Clear() => instances.Clear();
 }

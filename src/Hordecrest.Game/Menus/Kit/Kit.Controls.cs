@@ -14,10 +14,10 @@ public static partial class Kit
     }
 
     /// <summary>A bar with a knob that the player drags.</summary>
-    public static Slider Slider(this Transform parent, Place place, string fill = Art.BlueFill)
+    public static Slider Slider(this Transform parent, Place place)
     {
         var track = parent.Track(place);
-        var image = track.Box(Place.Fill(TrackRim)).Picture(Place.Fill(), fill);
+        var image = track.Box(Place.Fill(TrackRim)).Picture(Place.Fill(), Art.BlueFill);
         return track.Add(new Slider { Fill = image, Handle = track.Knob(track.Height * 1.5f) });
     }
 
