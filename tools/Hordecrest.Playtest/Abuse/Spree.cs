@@ -38,9 +38,14 @@ public sealed class Spree(GameDriver game, ulong seed)
         for (int deal = 0; deal <= Deals; deal++)
         {
             game.RunSeconds(SettleSeconds);
-            foreach (var popup in Scene.FindAll<PopupPanelBase>())
-                popup.Close();
-            game.RunFrames();
+            // A closing chest panel may leave the notice of a new spell behind.
+            while (Scene.Find<PopupPanelBase>() is not null)
+            {
+                foreach (var popup in Scene.FindAll<PopupPanelBase>().ToList())
+                    popup.Close();
+                game.RunFrames();
+            }
+
             yield return deal;
             if (deal < Deals)
                 random.Pick(deals)();
