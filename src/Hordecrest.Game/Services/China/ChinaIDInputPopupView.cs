@@ -19,7 +19,7 @@ public static class ChinaIDInputPopupView
         var intro = frame.Body.Panel(Place.AcrossTop(270, 10), Art.Inset);
         intro.Icon(Place.Left(240, 240, 24), "id_card");
         intro.InkLabel(Place.Fill(288, 14, 24, 14), ExplanationKey, 36, Anchor.Left);
-        frame.Root.Label(Place.Center(900, 60, y: -610), LaterKey, 38, color: Theme.Mist);
+        frame.Root.PlateLabel(Place.Center(900, 60, y: -610), LaterKey, 38, Theme.Mist);
 
         var popup = new ChinaIDInputPopup
         {

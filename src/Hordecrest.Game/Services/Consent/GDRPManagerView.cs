@@ -62,7 +62,8 @@ public static class GDRPManagerView
 
     private static Button CreateReminder()
     {
-        var reminder = UIManager.It.PopupPanelRoot.IconButton(Place.Left(84, 88, 8, -250), ButtonColor.Blue, PrivacyIcon);
+        var reminder = UIManager.It.PopupPanelRoot.IconButton(
+            Place.Left(80, 84, Theme.Margin, -420), ButtonColor.Blue, PrivacyIcon);
         return reminder.Named(nameof(GDRPManager.TipsPageBtn)).Hidden();
     }
 

@@ -12,7 +12,7 @@ public static class StoreDialogView
     public static void Open(StoreProduct product, Action<bool> answered)
     {
         var root = Canvas.Create(nameof(StoreDialog), SortingOrder, active: false).RectTransform;
-        root.Panel(Place.Fill(), Art.Solid, Color.Black.WithAlpha(0.6f));
+        root.Panel(Place.Fill(), Art.Solid, Theme.Ink.WithAlpha(0.4f));
         var window = root.Panel(Place.Center(920, 780), Art.PopupPaper);
         window.Add(new PopIn());
         window.Ribbon(Place.Top(700, 140, y: -58), TitleKey);

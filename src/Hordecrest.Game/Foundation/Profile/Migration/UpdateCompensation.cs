@@ -39,6 +39,7 @@ public sealed class UpdateCompensation : Behaviour
             return;
 
         var popup = UIManager.It.OpenOnePublicPopupPanel(Title, describe(gems.ToText()), gems.ToText(), () => Pay(debtKey));
+        popup.CommitBtn.SetIcon(ShopConfig.CurrencyType.Gem);
         popup.ClickEmptyClose = false;
         popup.ExitBtn?.SetActive(false);
     }

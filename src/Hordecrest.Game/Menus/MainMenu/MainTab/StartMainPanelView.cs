@@ -32,7 +32,7 @@ public static class StartMainPanelView
         var monthCard = Offer(right, "MouthCardBtn", "offer_month_card", MonthCardKey);
 
         var start = page.ButtonFace(Place.Bottom(560, 200, y: 236), ButtonColor.Gold).Named("StartBtn").RectTransform;
-        start.Label(Place.AcrossTop(96, 22, 20), BattleKey, 84);
+        start.Label(Place.AcrossTop(96, 24, 20), BattleKey, 80);
         var cost = start.Row(Place.AcrossBottom(52, 28), spacing: 6);
 
         return page.Add(new StartMainPanel

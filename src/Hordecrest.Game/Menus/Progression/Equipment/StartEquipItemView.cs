@@ -58,9 +58,9 @@ public static class StartEquipItemView
     private static (RectTransform Drawer, Text Effect, RectTransform Offer) CreateDrawer(RectTransform row)
     {
         var drawer = row.Panel(Place.Sized(DrawerWidth, 0), "panel_drawer");
-        drawer.Add(new ColumnLayout { Padding = new Padding(0, 14, 0, 0) });
+        drawer.Add(new ColumnLayout { Padding = new Padding(0, 22, 0, 0) });
         drawer.FitHeight().Object.SetActive(false);
-        var effect = drawer.Label(Place.Sized(DrawerWidth - 64, 0), "", 34, Anchor.Left).FitHeight();
+        var effect = drawer.Label(Place.Sized(DrawerWidth - 64, 0), "", 32, Anchor.Left).FitHeight();
         return (drawer, effect, drawer.Box(Place.Sized(DrawerWidth, 136)));
     }
 }

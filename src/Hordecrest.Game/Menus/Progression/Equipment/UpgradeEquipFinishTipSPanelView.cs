@@ -7,13 +7,13 @@ public static class UpgradeEquipFinishTipSPanelView
 
     public static UpgradeEquipFinishTipSPanel Create()
     {
-        var frame = new PopupFrame(nameof(UpgradeEquipFinishTipSPanel), TitleKey, 860, 840);
-        frame.Body.Rays(Place.Top(420, 420, y: -50), Theme.Gold);
+        var frame = new PopupFrame(nameof(UpgradeEquipFinishTipSPanel), TitleKey, 860, 900);
+        frame.Body.Showcase(Place.AcrossTop(380, 16, 12), Theme.Gold);
         var notice = new UpgradeEquipFinishTipSPanel
         {
             ClickEmptyClose = false,
-            Slot = frame.Body.Slot(Place.Top(230, 230, y: 45)),
-            DescT = frame.Body.InkLabel(Place.AcrossTop(200, 330, 10), "", 42),
+            Slot = frame.Body.Slot(Place.Top(230, 230, y: 86)),
+            DescT = frame.Body.InkLabel(Place.AcrossTop(180, 416, 10), "", 42),
             CommitBtn = frame.Body.Button(Place.Bottom(380, Theme.ButtonHeight), ButtonColor.Gold, CommonTexts.Ok)
                 .Named("CommitBtn"),
         };

@@ -10,13 +10,14 @@ public sealed class DaLevelContent : UiBehaviour
     private int firstLevel;
 
     public required Image Ground { get; init; }
+    public required Image Cliff { get; init; }
     public required Image LevelMapImg { get; init; }
     public required RectTransform DaLevelAwardContent { get; init; }
 
     public void Init(int tier)
     {
         firstLevel = RankLadder.FirstLevelOf(tier);
-        ChildrenImg.AddRange([Ground, LevelMapImg]);
+        ChildrenImg.AddRange([Ground, Cliff, LevelMapImg]);
         ShowAwardItems(UnlockingRewardConfig.It.GetData(tier));
         if (firstLevel <= RankLadder.LastRewardedLevel)
         {

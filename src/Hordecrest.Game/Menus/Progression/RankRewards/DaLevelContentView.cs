@@ -5,7 +5,7 @@ public static class DaLevelContentView
 {
     public const string Atlas = "Ranking";
     public const float RowHeight = 300;
-    public const float GateHeight = 720;
+    public const float GateHeight = 810;
     public const float LadderHeight = (RankLadder.TierCount - 1) * PageHeight + SummitHeight;
 
     private const int NewOnFieldKey = 2614;
@@ -31,6 +31,7 @@ public static class DaLevelContentView
         float height = isSummit ? SummitHeight : PageHeight;
         var page = ladder.Box(Place.AcrossBottom(height, (tier - 1) * PageHeight), "tier" + tier.ToText());
         var gate = page.Picture(Place.AcrossBottom(isSummit ? SummitHeight : GateHeight), Art.SkyBackground);
+        var cliff = gate.RectTransform.Picture(Place.AcrossTop(100), isSummit ? null : "Cliff" + LandOf(level), atlas: Atlas);
         var map = isSummit ? SummitBadge(page, level) : Land(page, level);
 
         var name = page.Ribbon(Place.Bottom(560, 140, Middle, 226), RankLadder.NameKeyOf(level));
@@ -41,6 +42,7 @@ public static class DaLevelContentView
         return page.Add(new DaLevelContent
         {
             Ground = gate,
+            Cliff = cliff,
             LevelMapImg = map,
             DaLevelAwardContent = well.Row(Place.AcrossBottom(124, 14), spacing: 12),
         });

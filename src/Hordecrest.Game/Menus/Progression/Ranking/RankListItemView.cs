@@ -30,7 +30,7 @@ public static class RankListItemView
 
     public static (Image Badge, Text Number) CreateLevel(RectTransform row)
     {
-        var badge = row.Icon(Place.Left(116, 116, 178), null);
-        return (badge, badge.RectTransform.Label(Place.AcrossBottom(48, -4), "", 36));
+        var badge = row.Icon(Place.Left(108, 108, 182, 4), null);
+        return (badge, badge.RectTransform.PlateLabel(Place.AcrossBottom(40, -6), ""));
     }
 }

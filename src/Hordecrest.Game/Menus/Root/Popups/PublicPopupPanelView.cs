@@ -9,9 +9,10 @@ public static class PublicPopupPanelView
     public static PublicPopupPanel Create()
     {
         var frame = new PopupFrame(nameof(PublicPopupPanel), "", Width, 0);
-        var window = frame.StackWindow(spacing: 56, new Padding(0, 140, 0, 64));
+        var window = frame.StackWindow(spacing: 48, new Padding(0, 128, 0, 64));
 
         var card = window.Picture(Place.Sized(220, 220), null).Hidden();
+        card.RectTransform.Rays(Place.Fill(8), Color.White.WithAlpha(0.6f));
         var desc = window.InkLabel(Place.Sized(InnerWidth, 0), "", 46).FitHeight();
         var buttons = window.Row(Place.Sized(InnerWidth, Theme.ButtonHeight), Theme.Margin);
         var size = Place.Sized(360, Theme.ButtonHeight);

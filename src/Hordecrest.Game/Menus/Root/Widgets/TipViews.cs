@@ -30,15 +30,15 @@ public static class TipViews
     /// <summary>The parent must be as wide as the screen.</summary>
     public static SoldierCantUpTipUI CreateNeededRankTip(Transform parent)
     {
-        var (root, bubble, group) = Bubble(parent, nameof(SoldierCantUpTipUI), 480, 140);
-        bubble.InkLabel(Place.Fill(28, 12, 140, 12), NeedsRankKey, 42);
+        var (root, bubble, group) = Bubble(parent, nameof(SoldierCantUpTipUI), 344, 148);
+        bubble.InkLabel(Place.Fill(22, 12, 136, 12), NeedsRankKey, 38);
         var badge = bubble.Icon(Place.Right(112, 112, 24), null);
         return root.Add(new SoldierCantUpTipUI
         {
             CanvasGroup = group,
             BgTransform = bubble,
             SoldierCantUpTipLevelImg = badge,
-            SoldierCantUpTipLevelT = badge.RectTransform.Label(Place.Fill(), "", 46),
+            SoldierCantUpTipLevelT = badge.RectTransform.PlateLabel(Place.AcrossBottom(40, -2), "", 32),
         });
     }
 

@@ -4,16 +4,16 @@ namespace Hordecrest.Game.Menus;
 public static class AwardShowPopupPanelView
 {
     private const int TitleKey = 2600;
-    private const float Width = 940;
-    private const float InnerWidth = 850;
+    private const float Width = 980;
+    private const float InnerWidth = 900;
     private const int Columns = 4;
 
-    private static readonly Vector2 CardSize = new(194, 290);
+    private static readonly Vector2 CardSize = new(204, 310);
 
     public static AwardShowPopupPanel Create()
     {
         var frame = new PopupFrame(nameof(AwardShowPopupPanel), TitleKey, Width, 0);
-        frame.Root.Rays(Place.Center(1700, 1700), Theme.Gold.WithAlpha(0.35f)).Transform.SiblingIndex = 1;
+        frame.Root.Rays(Place.Center(1700, 1700), Theme.Gold.WithAlpha(0.45f)).Transform.SiblingIndex = 1;
         var window = frame.StackWindow(spacing: 44, new Padding(0, 136, 0, 64));
 
         return frame.Open(new AwardShowPopupPanel
@@ -37,8 +37,8 @@ public static class AwardShowPopupPanelView
         return rect.Add(new ItemSlot
         {
             Card = card,
-            Icon = rect.Icon(Place.Top(140, 140, y: 20), null),
-            Count = rect.Label(Place.AcrossBottom(112, 10, 10), "", 38),
+            Icon = rect.Icon(Place.Top(140, 140, y: 24), null),
+            Count = rect.Label(Place.AcrossBottom(116, 12, 12), "", 32),
         });
     }
 }

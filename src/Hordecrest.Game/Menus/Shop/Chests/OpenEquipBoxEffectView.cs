@@ -24,8 +24,8 @@ public static class OpenEquipBoxEffectView
         var closed = chest.Icon(Place.Fill(), sprite);
         var opened = chest.Box(Place.Center(OpenSize, OpenSize), "Opened", active: false);
         var lid = opened.Icon(Place.Fill(), sprite + "_lid").RectTransform;
-        opened.Icon(Place.Fill(), sprite + "_body");
         var beam = opened.Picture(Place.Center(660, 620, y: 308).PivotAt(Anchor.Bottom), "chest_beam", style.Light).RectTransform;
+        opened.Icon(Place.Fill(), sprite + "_body");
         lid.LocalScale = beam.LocalScale = new Vector3(1, 0.1f, 1);
 
         return root.Add(new OpenEquipBoxEffect
