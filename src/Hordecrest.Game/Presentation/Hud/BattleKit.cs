@@ -16,7 +16,7 @@ public static class BattleKit
     /// <summary>An equipment's square card, with a count across its lower edge and its level on a badge at a corner.</summary>
     public static UIIcon EquipIcon(this Transform parent, Place place, float side)
     {
-        const float CaptionSize = 25, NarrowestCaptionSize = 20, BadgeSize = 28, BadgeOverhang = -5;
+        const float CaptionSize = 24, NarrowestCaptionSize = 18, BadgeSize = 28, BadgeOverhang = -5;
         var root = parent.Box(place, "Equipment");
         var card = root.Picture(Place.Center(side, side), Art.QualityCard(1)).With(it => it.BorderScale = 0.45f);
         var image = card.RectTransform.Icon(Place.Fill(side * 0.08f), null);
@@ -28,7 +28,7 @@ public static class BattleKit
         {
             bgImg = card,
             image = image,
-            desc1 = Caption(card.RectTransform, Place.AcrossBottom(32, -14, -3)),
+            desc1 = Caption(card.RectTransform, Place.AcrossBottom(32, -14, 1)),
             desc2 = Caption(badge.RectTransform, Place.Fill(-2)).With(it => (it.Outline, it.Color) = (null, Theme.Gold)),
             ShowTips = false,
         });
