@@ -49,8 +49,8 @@ public sealed class SpriteStepTests : IDisposable
     public void CellsNeverOverlapOrLeaveTheirPage()
     {
         var random = new Random(1);
-        var cells = AtlasPacker.Pack(Enumerable.Range(0, 600)
-            .Select(i => new SpriteImage($"{i}", "", random.Next(100, 230), random.Next(100, 230), [], 1, null)));
+        var cells = AtlasPacker.Pack(Enumerable.Range(0, 800)
+            .Select(i => new SpriteImage($"{i}", "", random.Next(100, 180), random.Next(100, 180), [], 1, null)));
 
         Assert.Contains(cells, cell => cell.Page > 0 && cell.Top > 0);
         Assert.Contains(cells.CountBy(cell => cell.Page), page => page.Value == 1);

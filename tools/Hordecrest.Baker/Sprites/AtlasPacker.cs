@@ -11,7 +11,7 @@ public static class AtlasPacker
     public const int TallestPage = 4096;
     public const int LargestSide = PageWidth - 2 * Padding;
 
-    private const int MostSharedTexels = 200 * 200;
+    private const int MostSharedTexels = 150 * 150;
     private const int MostTexelsKeptTogether = 2_500_000;
 
     public static int CellSide(int side) => (side + Padding - 1) / Padding * Padding + 2 * Padding;

@@ -49,7 +49,8 @@ public sealed class KillsVerb : Verb
     /// <returns>The last deal that the process reported as done.</returns>
     private static int KillSpree(ulong seed, string folder, int afterDeal, TimeSpan delay)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [SpreeVerb.Name, "--seed", $"{seed}", "--profile", folder])
+        var program = typeof(KillsVerb).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [program, SpreeVerb.Name, "--seed", $"{seed}", "--profile", folder])
         {
             RedirectStandardOutput = true,
         };
