@@ -9,19 +9,22 @@ public sealed class DrawingBench : BenchSet
     private const int WarmUpFrames = 150;
     private const int TimedFrames = 30;
 
+    /// <summary>The runtime optimises hot code in stages, in the background; after one short fight most is still slow.</summary>
+    private const int FightsToWarmCode = 8;
+
     /// <summary>A few more, since some fall while the frames are timed.</summary>
     private const int SoldiersMustered = 309;
 
     public override IEnumerable<(string Name, object Value)> Measure(PlaytestRun run)
     {
         var drawList = new UiDrawList();
-        var upToGl = TimeFight(run, game =>
+        var upToGl = TimeFight(run, FightsToWarmCode, game =>
         {
             RenderScene.Collect(CameraFollowSystem.camera);
             UiSystem.Current.Draw(drawList, 0.5f);
         });
         var drawCalls = 0;
-        var whole = TimeFight(run, game =>
+        var whole = TimeFight(run, warmUpFights: 1, game =>
         {
             game.Draw();
             game.Gl.Finish();
@@ -34,10 +37,11 @@ public sealed class DrawingBench : BenchSet
         yield return ("soldiersOnScreen", whole.Soldiers);
     }
 
-    /// <summary>Times a fresh fight, after one that only warms the code up.</summary>
-    private static (double MedianMs, int Soldiers) TimeFight(PlaytestRun run, Action<GameDriver> draw)
+    /// <summary>Times a fresh fight, after some that only warm up.</summary>
+    private static (double MedianMs, int Soldiers) TimeFight(PlaytestRun run, int warmUpFights, Action<GameDriver> draw)
     {
-        Fight(WarmUpFrames);
+        for (int fight = 0; fight < warmUpFights; fight++)
+            Fight(WarmUpFrames);
         return Fight(TimedFrames);
 
         (double, int) Fight(int frames)
