@@ -177,6 +177,10 @@ public sealed class EffectPresenterTests : IDisposable
         }
 
         Assert.Single(sizes.Distinct());
+
+        // The clear after a battle lets go of the idle copies, and nothing may keep hold of them.
+        It.Pool.Trim();
+        Assert.Equal(0, It.Pool.Count);
         Assert.Empty(battle.Game.Log.Errors);
     }
 

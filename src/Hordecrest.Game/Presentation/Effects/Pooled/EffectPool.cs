@@ -28,7 +28,13 @@ public sealed class EffectPool
     public void Trim()
     {
         foreach (var pool in pools.Values)
-            pool.Trim(copy => copy.Object.Destroy());
+        {
+            pool.Trim(copy =>
+            {
+                copies.Remove(copy);
+                copy.Object.Destroy();
+            });
+        }
     }
 
     /// <summary>Cuts short every copy that is still playing. Whoever holds one must have let go of it.</summary>
