@@ -45,7 +45,11 @@ public sealed class TableBakeTests : IDisposable
     [InlineData("LevelConfig", 40, """ "AwardArg1": [11, 1, 1, 1, 0] """, "more than three rewards")]
     [InlineData("AIArgConfig", 105, """ "fleeP": 0 """, "never flees")]
     [InlineData("WildDifficultyConfig", 23, """ "BasicP": 99 """, "close the zone")]
+    [InlineData("Debuff", 1402, """ "HurtType": "PER" """, "a spell casts it")]
+    [InlineData("Debuff", 1302, """ "HurtType": "PER" """, "a spell casts it")]
     [InlineData("ShopConfig", 1, """ "ExpandType": ["Money"] """, "give the goods away")]
+    [InlineData("ChestBoxConfig", 12, """ "Rank": 1 """, "never reached")]
+    [InlineData("EquipBox", 2, """ "NameID": 90001 """, "text has no row 90001")]
     [InlineData("SperShopConfig", 2, """ "EquipShipTypeCount": [9] """, "more different equipment")]
     public void ABrokenRuleFailsTheBakeNamingFileAndRow(string table, int key, string cell, string expected)
     {

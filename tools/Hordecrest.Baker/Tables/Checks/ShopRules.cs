@@ -43,14 +43,21 @@ internal static class ShopRules
         report.RequireRows(EquipBoxConfig.It, Enumerable.Range(1, Roster.ChestKinds));
         foreach (var kind in EquipBoxConfig.It.Rows)
         {
-            report.Row(EquipBoxConfig.It, kind.ID).Refers(IconConfig.It, kind.IconID);
+            var kindRow = report.Row(EquipBoxConfig.It, kind.ID);
+            kindRow.Refers(IconConfig.It, kind.IconID);
+            kindRow.Refers(LanguageConfig.It, kind.NameID);
             report.Require(chests, chests.GetBox(1, kind.ID) is not null,
                 $"chest kind {kind.ID} needs a row for rank 1, listed first");
         }
 
+        // A chest is looked up by walking its kind's rows until one asks for more rank than the player has.
+        var lastRank = new Dictionary<int, int>();
         foreach (var chest in chests.Rows)
         {
             var row = report.Row(chests, chest.ID);
+            row.Require(!lastRank.TryGetValue(chest.Quality, out var above) || chest.Rank > above,
+                "its Rank must be above that of the chest of its kind before it, or it is never reached");
+            lastRank[chest.Quality] = chest.Rank;
             row.Refers(IconConfig.It, chest.IconID);
             row.Refers(LanguageConfig.It, chest.DescID);
             row.Refers(ChestDropDataConfig.It, chest.AllGetDropDataIDs);

@@ -22,6 +22,48 @@ internal static class SpellRules
 
         foreach (var level in SpellLevelDataConfig.It.Rows)
             CheckLevel(report.Row(SpellLevelDataConfig.It, level.ID), level);
+
+        foreach (var id in SpellBuffs().Distinct().Where(BuffConfig.It.HasKey).Order())
+        {
+            var buff = BuffConfig.It.GetData(id);
+            report.Row(BuffConfig.It, id).Require(buff is not
+                { rangeType: BuffConfig.RangeValueType.Property, rangeValue: (int)BuffConfig.PropertyType.hp,
+                    valueArgs.HurtType: BuffConfig.ValueType.PER },
+                "a spell casts it, and a share of a spell's attack is nothing; use TargetMaxPER or FIX");
+        }
+    }
+
+    /// <summary>The buffs that spells hand out: through their skills, the areas that those summon, or directly.</summary>
+    private static IEnumerable<int> SpellBuffs()
+    {
+        IEnumerable<int> OfSummons(IEnumerable<int> summons) => summons
+            .Select(id => SummomConfig.It.GetData(id)?.ResourceName)
+            .SelectMany(name => name is null ? [] : SummonTemplateConfig.It.Named(name)?.Area.buffIDs.Ids() ?? []);
+
+        IEnumerable<int> OfSkills(IEnumerable<int> skills) => skills.Where(SkillDataConfig.It.HasKey)
+            .Select(id => SkillDataConfig.It.GetData(id))
+            .SelectMany(skill => skill.debuffID.Ids().Concat(OfSummons(skill.SummonID.Ids())));
+
+        foreach (var spell in ItemConfig.It.Rows.Select(row => row.ItemData))
+        {
+            var ids = spell.TypeID.Ids();
+            foreach (var buff in spell.Type == ItemType.buff ? ids : OfSkills(ids))
+                yield return buff;
+        }
+
+        foreach (var level in SpellLevelDataConfig.It.Rows)
+        {
+            var ids = level.EffectValue.Select(value => (int)value).Where(id => id != 0);
+            var buffs = level.EffectType switch
+            {
+                EffectType.addSkill or EffectType.changeSkill => OfSkills(ids),
+                EffectType.addBuff or EffectType.changeBuff => ids,
+                EffectType.changeSummon => OfSummons(ids),
+                _ => [],
+            };
+            foreach (var buff in buffs)
+                yield return buff;
+        }
     }
 
     private static void CheckSpell(RowReport row, ItemData spell)
