@@ -45,6 +45,8 @@ public sealed class TableBakeTests : IDisposable
     [InlineData("LevelConfig", 40, """ "AwardArg1": [11, 1, 1, 1, 0] """, "more than three rewards")]
     [InlineData("AIArgConfig", 105, """ "fleeP": 0 """, "never flees")]
     [InlineData("WildDifficultyConfig", 23, """ "BasicP": 99 """, "close the zone")]
+    [InlineData("Debuff", 22, """ "rangeValue": "max_hp" """, "cannot change max_hp")]
+    [InlineData("Debuff", 22, """ "rangeValue": "damage_per", "HurtType": "PER" """, "starts at 0")]
     [InlineData("Debuff", 1402, """ "HurtType": "PER" """, "a spell casts it")]
     [InlineData("Debuff", 1302, """ "HurtType": "PER" """, "a spell casts it")]
     [InlineData("ShopConfig", 1, """ "ExpandType": ["Money"] """, "give the goods away")]

@@ -70,6 +70,11 @@ internal static class SkillRules
 
         var stat = (BuffConfig.PropertyType)buff.rangeValue;
         BonusRules.Check(row, stat, buff.valueArgs.HurtType);
+
+        // A buff reads its own bases: it cannot reach max_hp, and it counts damage_per up from 0.
+        row.Require(stat != BuffConfig.PropertyType.max_hp, "a buff cannot change max_hp; raise hp instead");
+        row.Require(stat != BuffConfig.PropertyType.damage_per || buff.valueArgs.HurtType != BuffConfig.ValueType.PER,
+            "a buff's damage_per starts at 0, so a share of it is nothing");
         row.Require(stat == BuffConfig.PropertyType.hp || buff.updateInterval > buff.continueTime,
             "updateInterval must exceed continueTime, or the change piles up");
     }

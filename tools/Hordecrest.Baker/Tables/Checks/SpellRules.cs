@@ -26,9 +26,9 @@ internal static class SpellRules
         foreach (var id in SpellBuffs().Distinct().Where(BuffConfig.It.HasKey).Order())
         {
             var buff = BuffConfig.It.GetData(id);
-            report.Row(BuffConfig.It, id).Require(buff is not
-                { rangeType: BuffConfig.RangeValueType.Property, rangeValue: (int)BuffConfig.PropertyType.hp,
-                    valueArgs.HurtType: BuffConfig.ValueType.PER },
+            var sharesAttack = buff is { rangeType: BuffConfig.RangeValueType.Property, valueArgs.HurtType: BuffConfig.ValueType.PER }
+                && (BuffConfig.PropertyType)buff.rangeValue == BuffConfig.PropertyType.hp;
+            report.Row(BuffConfig.It, id).Require(!sharesAttack,
                 "a spell casts it, and a share of a spell's attack is nothing; use TargetMaxPER or FIX");
         }
     }
