@@ -1,7 +1,11 @@
 namespace Hordecrest.Game.Tests.Foundation;
 
-public sealed class OldSaveMigrationTests
+public sealed class OldSaveMigrationTests : IDisposable
 {
+    private readonly GermanLocale locale = new();
+
+    public void Dispose() => locale.Dispose();
+
     private const string OldKey = "GameData";
 
     private static GameInit Profile => GameInit.It;

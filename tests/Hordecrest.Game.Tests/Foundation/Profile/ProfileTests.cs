@@ -2,8 +2,12 @@ using System.Collections;
 
 namespace Hordecrest.Game.Tests.Foundation;
 
-public sealed class ProfileTests
+public sealed class ProfileTests : IDisposable
 {
+    private readonly GermanLocale locale = new();
+
+    public void Dispose() => locale.Dispose();
+
     private static GameInit Profile => GameInit.It;
 
     [Fact]
@@ -21,7 +25,6 @@ public sealed class ProfileTests
     [Fact]
     public void EveryChangeSurvivesAKill()
     {
-        using var locale = new GermanLocale();
         using var game = GameRun.InMainMenu();
         var equip = EquipConfig.It.Rows[3];
         var fresh = Describe();

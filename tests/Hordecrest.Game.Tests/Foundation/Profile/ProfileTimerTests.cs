@@ -1,7 +1,11 @@
 namespace Hordecrest.Game.Tests.Foundation;
 
-public sealed class ProfileTimerTests
+public sealed class ProfileTimerTests : IDisposable
 {
+    private readonly GermanLocale locale = new();
+
+    public void Dispose() => locale.Dispose();
+
     private const int Day = 86_400;
 
     private static GameInit Profile => GameInit.It;
@@ -100,6 +104,21 @@ public sealed class ProfileTimerTests
 
         Assert.Equal(20, GameInit.getCurrentTime() - start);
         Assert.Equal(3620, (NetworkTime.It.GetCurrentTime() - localStart).TotalSeconds, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void TheClockMovesByWholeMillisecondsAndKeepsWhatItRoundedAway()
+    {
+        using var host = new Host(new HostOptions());
+        var clock = NetworkTime.It;
+        var start = clock.RealTime;
+
+        clock.Tick(0.016667f);
+        Assert.Equal(TimeSpan.FromMilliseconds(17), clock.RealTime - start);
+        for (var frame = 1; frame < 60; frame++)
+            clock.Tick(1f / 60);
+
+        Assert.Equal(TimeSpan.FromSeconds(1), clock.RealTime - start);
     }
 
     [Fact]

@@ -3,8 +3,12 @@ using UnlockState = Hordecrest.Game.Foundation.SoldierSperLevelConfig.UnlockStat
 
 namespace Hordecrest.Game.Tests.Foundation;
 
-public sealed class TableRuleTests
+public sealed class TableRuleTests : IDisposable
 {
+    private readonly GermanLocale locale = new();
+
+    public void Dispose() => locale.Dispose();
+
     private const string Soldiers = "SoldierConfig";
     private const string Talents = "SoldierSperLevel";
 

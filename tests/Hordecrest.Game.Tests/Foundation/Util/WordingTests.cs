@@ -1,7 +1,11 @@
 namespace Hordecrest.Game.Tests.Foundation;
 
-public sealed class WordingTests
+public sealed class WordingTests : IDisposable
 {
+    private readonly GermanLocale locale = new();
+
+    public void Dispose() => locale.Dispose();
+
     [Theory]
     [InlineData(-5, "00:00")]
     [InlineData(61, "01:01")]
