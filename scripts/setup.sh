@@ -14,10 +14,10 @@ need_packages() {
     return 0
   fi
 
-  local missing=() as_root=(env) package
-  for package in "$@"; do
-    [ "$(dpkg-query -W -f '${db:Status-Status}\n' "$package" 2>/dev/null | grep -cx installed)" != 0 ] || missing+=("$package")
-  done
+  # One question for all of them: each costs a few tens of milliseconds, and scripts/run waits for the answer.
+  local missing=() as_root=(env) installed
+  installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null | sed -n 's/^installed //p' || true)
+  mapfile -t missing < <(printf '%s\n' "$@" | grep -vxF -f <(echo "$installed"))
   [ ${#missing[@]} -gt 0 ] || return 0
 
   echo "Installing ${missing[*]}" >&2
@@ -45,9 +45,19 @@ build() {
 }
 
 # compile_ahead PROJECT: publishes it as machine code, which starts sooner. Fails silently if that compiler cannot be had.
+# Even with nothing to do, asking the compiler takes seconds, so it is asked only when a source is newer than the
+# last publish. Removing or renaming a file touches its folder, which counts too.
 compile_ahead() {
+  local stamp="$root/artifacts/publish/${1##*/}.stamp"
+  if [ -f "$stamp" ] && [ -d "${stamp%.stamp}" ] && [ -z "$(find "$root/src" "$root/content" "$root/tools" "$root"/Directory.* "$root"/*.slnx \
+      -newer "$stamp" -print -quit 2>/dev/null)" ]; then
+    return 0
+  fi
   prepare_build
-  dotnet publish "$root/$1" -c Release -p:PublishReadyToRun=true -nodeReuse:false >/dev/null 2>&1
+  rm -f "$stamp"
+  mkdir -p "${stamp%/*}"
+  touch "$stamp.new"
+  dotnet publish "$root/$1" -c Release -p:PublishReadyToRun=true -nodeReuse:false >/dev/null 2>&1 && mv "$stamp.new" "$stamp"
 }
 
 # launch PROJECT ASSEMBLY [ARGUMENT...]: becomes the built program, so that signals reach it.
