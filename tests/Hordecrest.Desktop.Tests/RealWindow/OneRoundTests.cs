@@ -37,6 +37,7 @@ public sealed class OneRoundTests : IDisposable
         {
             FightAndCollect(mouse);
             UpgradeSpearmen(mouse);
+            FightAndCollect(mouse);
             left = Look(() => Present);
         });
 
@@ -56,12 +57,14 @@ public sealed class OneRoundTests : IDisposable
 
     private static void FightAndCollect(WindowPlayer mouse)
     {
+        var before = Look(() => Present.Gold);
+        mouse.Click(() => Menu.mainMenuItems[StartPanel.StartPanelType.main], "the battle tab");
         mouse.Click(() => Menu.StartMainPanel.StartBtn, "the start button");
         mouse.Click(() => UIManager.It.GamePanel.ExitBtn, "the battle");
         mouse.Click(() => UIManager.It.EndPanel.BackStartBtn, "the results");
         Await(() => ResourceManager.CurrentState == ResourceManager.GameState.MainMenu, "the way back");
 
-        Assert.Equal(Look(() => UIManager.It.EndPanel.add_gold), Look(() => Present.Gold));
+        Assert.Equal(before + Look(() => UIManager.It.EndPanel.add_gold), Look(() => Present.Gold));
         if (Look(() => ResourceManager.IsLastRoundWin))
             mouse.Click(() => Scene.Find<AwardShowPopupPanel>()?.CommitBtn, "the winner's gems");
     }

@@ -17,7 +17,7 @@ public sealed class TroopShots : ShotSet
         new("troops-short-of-gold", game => game.Click(Page.soldierUIs[0].UpgradeBtn)) { Continues = true },
         new("troops-details-new", game => OpenDetails(game, 0)),
         new("troops-equipment-new", game => OpenEquipment(game, 0, drawer: 0)),
-        new("troops-equipment-notice", _ => OpenNotice()) { Continues = true },
+        new("troops-equipment-notice", OpenNotice) { Continues = true },
         new("troops-tree-new", OpenTree),
         new("troops-tree-cell", game => game.Click(Tree.AllItems[0][1])) { Continues = true },
         new("troops-late", OpenPage) { Setup = Late },
@@ -67,8 +67,17 @@ public sealed class TroopShots : ShotSet
         game.Click(Scene.Find<EquipListContent>()!.startEquipItems[drawer].ShowUpgradeBtnBtn);
     }
 
-    private static void OpenNotice() =>
-        UpgradeEquipFinishTipSPanelView.Create().Init(LanguageConfig.Get(NoticeTextKey), equipID: 1);
+    /// <summary>The notice follows the spear's first upgrade, as in the tutorial.</summary>
+    private static void OpenNotice(GameDriver game)
+    {
+        const int Spear = 1;
+        Scene.Find<SoldierEquipPopupPanel>()!.Close();
+        GameInit.It.ChangeEquipDataCount(Spear, changeLevel: 0, chipCount: EquipConfig.It.GetData(Spear).LevelNeeds[0]);
+        OpenEquipment(game, 0, drawer: 0);
+        game.Click(Scene.Find<EquipListContent>()!.startEquipItems[0].UpgradeBtn);
+        game.RunSeconds(0.5);
+        UpgradeEquipFinishTipSPanelView.Create().Init(LanguageConfig.Get(NoticeTextKey), Spear);
+    }
 
     private static void OpenTree(GameDriver game)
     {

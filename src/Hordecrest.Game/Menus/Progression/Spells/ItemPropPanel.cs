@@ -74,8 +74,12 @@ public sealed class ItemPropPanel : PopupPanelBase
             return;
         }
 
-        UpgradeBTN.SetText(icon.UpgradeGemCount.ToText());
-        UpgradeBTN.SetIcon(ShopConfig.CurrencyType.Gem);
+        int gems = icon.UpgradeGemCount;
+        UpgradeBTN.SetText(gems > 0 ? (Caption)gems.ToText() : CommonTexts.Free);
+        if (gems > 0)
+            UpgradeBTN.SetIcon(ShopConfig.CurrencyType.Gem);
+        else
+            UpgradeBTN.HideIcon();
         UpgradeBTN.SetInteractable(icon.CanUpgrade);
     }
 }
