@@ -52,7 +52,9 @@ public sealed class VideoModelManager1 : CaptureScene
         for (int index = 0; index < SoldiersPerLine; index++)
         {
             float z = centre.Z - LineLength / 2 + (float)LineLength / SoldiersPerLine * index;
-            AddSoldier(team, Archer, new Vector3(centre.X, StandingHeight, z), -centre.X * Vector3.UnitX);
+            // The draw can only give archers, but it keeps the shared generator where the battle expects it.
+            int type = Utility.random.NextInt(Archer, Archer + 1);
+            AddSoldier(team, type, new Vector3(centre.X, StandingHeight, z), -centre.X * Vector3.UnitX);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Hordecrest.Engine.Audio;
 using System.Text.Json.Nodes;
 
 namespace Hordecrest.Game.Tests.Services;
@@ -112,6 +113,25 @@ public sealed class AnalyticsTests : IDisposable
         game.RunUntil(() => LoadingPageController.It.IsHide, withinSeconds: 1);
 
         Assert.Equal(campaign, game.Sent(Analytics, "newPlayer").SingleOrDefault()?["campaign"]);
+    }
+
+    [Theory]
+    [InlineData(DeltaDNAMgr.transaction_type.spent, DeltaDNAMgr.currency_type.gold, true)]
+    [InlineData(DeltaDNAMgr.transaction_type.earned, DeltaDNAMgr.currency_type.gem, true)]
+    [InlineData(DeltaDNAMgr.transaction_type.earned, DeltaDNAMgr.currency_type.energy, false)]
+    [InlineData(DeltaDNAMgr.transaction_type.spent, DeltaDNAMgr.currency_type.skillpoint, false)]
+    public void GoldAndGemsChangingHandsAreHeard(
+        DeltaDNAMgr.transaction_type transaction, DeltaDNAMgr.currency_type currency, bool isHeard)
+    {
+        using var battle = Hordecrest.Game.Tests.Presentation.HudStage.Begin();
+        Mixer.It.ConnectOutput();
+
+        DeltaDNAMgr.game_economy(transaction, DeltaDNAMgr.context.open_eqp_chest_return, currency, "1");
+        battle.RunFrames();
+
+        var samples = new float[Mixer.SampleRate * Mixer.Channels / 2];
+        Mixer.It.Render(samples);
+        Assert.Equal(isHeard, samples.Any(sample => Math.Abs(sample) > 0.001f));
     }
 
     [Fact]

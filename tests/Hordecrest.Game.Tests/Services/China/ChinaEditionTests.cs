@@ -30,6 +30,11 @@ public sealed class ChinaEditionTests
         Assert.Equal(expected, MinorRules.RefusalAt(DateTime.Parse(time, CultureInfo.InvariantCulture), secondsPlayed));
 
     [Fact]
+    public void MinorsAreRemindedAtAQuarterHourHalfAnHourAnHourAndTwoHours() => Assert.Equal(
+        [900, 1800, 3600, 7200],
+        Enumerable.Range(0, 1100).Select(step => step * 10).Where(MinorRules.IsReminderDue));
+
+    [Fact]
     public void AdulthoodBeginsTheSecondAfter6570Days()
     {
         var born = new DateTime(2007, 3, 17);
