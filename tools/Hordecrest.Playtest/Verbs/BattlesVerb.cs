@@ -10,6 +10,9 @@ public sealed class BattlesVerb : Verb
     private const double LongestBattleSeconds = 600;
 
     private const int FramesToClear = 5;
+
+    /// <summary>From this many battles on, each kind of event is sure to happen in at least one of them.</summary>
+    private const int BattlesThatShowEverything = 10;
     private const int FramesPerPainting = 60;
 
     private readonly Option<int> count = new("--count") { DefaultValueFactory = _ => 1 };
@@ -35,13 +38,16 @@ public sealed class BattlesVerb : Verb
             Profile = TypicalProfile.AtLevel(given.GetValue(level)),
             Saves = false,
         };
+        var totals = new Totals();
         for (int battle = 0; battle < given.GetValue(count); battle++)
         {
             using var game = run.Start(setup with { Seed = run.Seed + (ulong)battle });
             if (given.GetValue(drawn))
                 game.Host.On(FrameStage.End, () => Draw(game));
-            Play(run, game);
+            Play(run, game, totals);
         }
+        if (given.GetValue(count) >= BattlesThatShowEverything)
+            totals.Check(run);
     }
 
     /// <summary>Every frame is gathered for drawing, which is all that could touch the battle; only some are painted.</summary>
@@ -53,12 +59,15 @@ public sealed class BattlesVerb : Verb
             RenderScene.Collect(Camera.Main!);
     }
 
-    private static void Play(PlaytestRun run, GameDriver game)
+    private static void Play(PlaytestRun run, GameDriver game, Totals totals)
     {
         var snapshot = BattleWorld.It.Snapshot;
+        var tally = new BattleTally();
         int peakSoldiers = 0;
         game.Host.On(FrameStage.End, () =>
         {
+            if (ResourceManager.CurrentState != ResourceManager.GameState.MainMenu)
+                tally.Watch();
             peakSoldiers = Math.Max(peakSoldiers, snapshot.soldierMaps.Length + snapshot.wildSoldierMaps.Length);
             if (!IsOnTheField(snapshot.soldierMaps) || !IsOnTheField(snapshot.wildSoldierMaps))
                 run.Fail($"With seed {game.Host.Seed}, a soldier's position is not a number.");
@@ -70,11 +79,29 @@ public sealed class BattlesVerb : Verb
         int winnerSoldiers = GameOverOverSystem.Ranking![0].data.SoldierCount;
         double seconds = Math.Round(GameOverOverSystem.timer, 1);
         string hash = BattleHash.Of(snapshot).ToString("x16", CultureInfo.InvariantCulture);
+        int teamsEnded = tally.TeamsEnded();
+        float zoneLeft = MathF.Round(tally.ZoneLeft, 2);
+        totals.Add(tally, teamsEnded, zoneLeft);
 
         game.RunUntil(() => ResourceManager.CurrentState == ResourceManager.GameState.MainMenu);
         game.RunFrames(FramesToClear);
         int entitiesLeft = ClearWorldSystem.Self.Leftovers.Count;
-        run.Print(new { place, teams = ranking.Count, seconds, peakSoldiers, winnerSoldiers, entitiesLeft, hash });
+        run.Print(new
+        {
+            place,
+            teams = ranking.Count,
+            seconds,
+            peakSoldiers,
+            winnerSoldiers,
+            tally.Recruited,
+            tally.Fled,
+            tally.Fell,
+            tally.Rose,
+            teamsEnded,
+            zoneLeft,
+            entitiesLeft,
+            hash,
+        });
         if (entitiesLeft > 0)
             run.Fail($"With seed {game.Host.Seed}, {entitiesLeft} entities outlived the battle.");
     }
@@ -87,5 +114,44 @@ public sealed class BattlesVerb : Verb
                 return false;
         }
         return true;
+    }
+
+    /// <summary>What all the battles of a run showed together.</summary>
+    private sealed class Totals
+    {
+        private int recruited;
+        private int fled;
+        private int fell;
+        private int rose;
+        private int teamsEnded;
+        private int zonesShrunk;
+
+        public void Add(BattleTally tally, int ended, float zoneLeft)
+        {
+            recruited += tally.Recruited;
+            fled += tally.Fled;
+            fell += tally.Fell;
+            rose += tally.Rose;
+            teamsEnded += ended;
+            zonesShrunk += zoneLeft < 1 ? 1 : 0;
+        }
+
+        public void Check(PlaytestRun run)
+        {
+            (string What, int Count)[] events =
+            [
+                ("was a wild soldier recruited", recruited),
+                ("did a rival flee", fled),
+                ("did a soldier fall", fell),
+                ("did the dead rise", rose),
+                ("was a team destroyed", teamsEnded),
+                ("did the zone shrink", zonesShrunk),
+            ];
+            foreach (var (what, times) in events)
+            {
+                if (times == 0)
+                    run.Fail($"In none of the battles {what}.");
+            }
+        }
     }
 }
