@@ -31,6 +31,14 @@ public sealed class AttackTests : CombatTest
                 Assert.Equal(eligible.FirstOrDefault(InReach).Entity, slice[slice.FirstInReach(point, 3, maxAllowance: 3)]);
             }
         }
+
+        // A soldier recruited in this very pass has its body on its new side but no place in the snapshot yet:
+        // it is the nearest, but a shooter looking for someone in reach passes it by.
+        var recruit = new PlacedBody(new Entity(EntityWorld.FirstIndex - 2, Version: 1), Vector3.Zero, 0.5f, default);
+        var snapshotted = Battle.World.Physics.Bodies.ToArray().First(body => State(body.Entity).BeenFlow == 0);
+        slice.Fill([recruit, snapshotted], Battle.World.Snapshot.soldierMaps);
+        Assert.Equal(recruit.Entity, slice[slice.Nearest(Vector3.Zero)]);
+        Assert.Equal(snapshotted.Entity, slice[slice.FirstInReach(Vector3.Zero, 40, maxAllowance: 3)]);
     }
 
     [Fact]

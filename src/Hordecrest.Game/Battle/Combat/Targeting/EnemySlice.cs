@@ -20,6 +20,9 @@ internal sealed class EnemySlice
     private Entity[] entities = [];
     private float[] xs = [], ys = [], zs = [], skins = [];
     private float[] minXs = [], maxXs = [], minZs = [], maxZs = [], patchDistances = [];
+
+    /// <summary>Per patch, a bit for each enemy whose soldier the snapshot knows; one recruited in this pass it does not.</summary>
+    private uint[] known = [];
     private int patchCount;
     private float maxSkin;
 
@@ -38,6 +41,7 @@ internal sealed class EnemySlice
         minZs.AsSpan(0, patchCount).Fill(Nowhere);
         maxXs.AsSpan(0, patchCount).Fill(-Nowhere);
         maxZs.AsSpan(0, patchCount).Fill(-Nowhere);
+        known.AsSpan(0, patchCount).Clear();
 
         for (int i = 0; i < bodies.Length; i++)
         {
@@ -45,6 +49,8 @@ internal sealed class EnemySlice
             ref readonly var enemy = ref soldiers.Find(bodies[i].Entity);
             if (enemy.soldierState is { BeenFlow: 0, CantBeAttack: 0 })
                 File(i, bodies[i].Position, enemy.property.SkinRadius);
+            if (!enemy.entity.IsNull)
+                known[i / Lanes] |= 1u << (i % Lanes);
         }
     }
 
@@ -66,7 +72,7 @@ internal sealed class EnemySlice
         return best.Index;
     }
 
-    /// <summary>The first enemy who may be attacked and whose skin is within the reach.</summary>
+    /// <summary>The first enemy who may be attacked, is known to the snapshot and whose skin is within the reach.</summary>
     public int FirstInReach(Vector3 point, float reach, float maxAllowance)
     {
         MeasurePatches(point);
@@ -78,7 +84,8 @@ internal sealed class EnemySlice
                 int start = (group + BitOperations.TrailingZeroCount(open)) * Lanes;
                 var allowance = Vector256.MinNative(Vector256.Create(skins, start), Vector256.Create(maxAllowance));
                 var limit = Vector256.Create(reach) + allowance;
-                uint reached = Vector256.LessThan(DistancesSquared(start, point), limit * limit).ExtractMostSignificantBits();
+                uint reached = Vector256.LessThan(DistancesSquared(start, point), limit * limit).ExtractMostSignificantBits()
+                    & known[start / Lanes];
                 if (reached != 0)
                     return start + BitOperations.TrailingZeroCount(reached);
             }
@@ -177,5 +184,6 @@ internal sealed class EnemySlice
         (xs, ys, zs, skins) = (new float[enemies], new float[enemies], new float[enemies], new float[enemies]);
         (minXs, maxXs, minZs, maxZs) = (new float[patches], new float[patches], new float[patches], new float[patches]);
         patchDistances = new float[patches];
+        known = new uint[patches];
     }
 }
