@@ -71,6 +71,8 @@ public sealed class BattlesVerb : Verb
             peakSoldiers = Math.Max(peakSoldiers, snapshot.soldierMaps.Length + snapshot.wildSoldierMaps.Length);
             if (!IsOnTheField(snapshot.soldierMaps) || !IsOnTheField(snapshot.wildSoldierMaps))
                 run.Fail($"With seed {game.Host.Seed}, a soldier's position is not a number.");
+            if (!AreOnTheField(snapshot.teamMaps) || !AreOnTheField(snapshot.wildTeamMaps))
+                run.Fail($"With seed {game.Host.Seed}, a team's anchor is not a number.");
         });
         game.RunUntil(() => GameOverOverSystem.Ranking is not null, LongestBattleSeconds);
 
@@ -111,6 +113,16 @@ public sealed class BattlesVerb : Verb
         foreach (ref readonly var soldier in soldiers)
         {
             if (!float.IsFinite(soldier.translation.LengthSquared()))
+                return false;
+        }
+        return true;
+    }
+
+    private static bool AreOnTheField(SnapshotTable<TeamMap> teams)
+    {
+        foreach (ref readonly var team in teams)
+        {
+            if (!float.IsFinite(team.translation.LengthSquared()))
                 return false;
         }
         return true;
