@@ -25,6 +25,22 @@ public sealed class TeamCreationTests
         });
     }
 
+    [Fact]
+    public void WithTheBattleOverlaysOffOnlyWildTeamsGetAHeadBar()
+    {
+        using var battle = new StagedBattle();
+        var heads = TeamUIUpdateSystem.Self;
+        int before = heads.Layer.ChildCount;
+        SettingPanel.BattleUILevel = 0;
+
+        var rival = battle.AddRival(20, 0);
+        var wild = battle.AddWild(-20, 0, SoldierTypes.Archer, count: 1);
+
+        Assert.Null(heads.HeadOf(rival));
+        Assert.NotNull(heads.HeadOf(wild));
+        Assert.Equal(before + 1, heads.Layer.ChildCount);
+    }
+
     [Theory]
     [InlineData(100, 0, 1)]
     [InlineData(0, 100, -1)]
