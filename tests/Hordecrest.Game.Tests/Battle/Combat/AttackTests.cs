@@ -42,6 +42,30 @@ public sealed class AttackTests : CombatTest
     }
 
     [Fact]
+    public void A_team_skill_centred_on_its_caster_shows_its_effect_at_the_team()
+    {
+        const int GroundSlam = 51;
+        Battle.Teleport(Player, 20, 10);
+        var slam = SkillDataConfig.It.GetData(GroundSlam) with { effectRange = 0 };
+        Assert.Equal((0f, true), (slam.centerOffset, slam.SpawnAndForgetEffect > 0));
+        ParticleEffectSystem.SetGameState(1);
+        var before = Scene.FindAll<PooledEffect>().ToList();
+
+        Battle.Entities.Create(new SkillComponent
+        {
+            IsTeamRelease = true,
+            releaserTeam = Player,
+            targetPos = new Vector3(-20, 0, -10),
+            skilldata = slam,
+            atk_speed = 1,
+        });
+        Battle.Game.RunUntil(() => Scene.FindAll<PooledEffect>().Except(before).Any(), withinSeconds: 1);
+
+        var shown = Assert.Single(Scene.FindAll<PooledEffect>().Except(before));
+        Assert.Equal(new Vector2(20, 10), shown.Transform.Position.XZ());
+    }
+
+    [Fact]
     public void A_soldier_aims_at_the_nearest_who_may_be_attacked_and_at_nobody_on_the_march()
     {
         var fighter = Place(Player, 2, 0);
