@@ -69,7 +69,7 @@ public sealed partial class GameInit
 
     private void LoadEnergy()
     {
-        EnargyPointCount = StoredValue.Count(ProfileKeys.Energy);
+        EnargyPointCount = StoredValue.Count(ProfileKeys.Energy, GameConst.EnargyPointMax);
         enargyAddTimer = getCurrentTime();
     }
 }

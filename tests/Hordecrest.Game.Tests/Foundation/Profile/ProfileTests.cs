@@ -147,6 +147,22 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void AValueReadEveryFrameIsSetAsideOnce()
+    {
+        using var game = GameRun.InMainMenu(Stored(("A timer", "text"), ("A list", "1|x")));
+
+        for (int read = 0; read < 3; read++)
+        {
+            Assert.Equal(5, StoredValue.Moment("A timer", 5));
+            Assert.Equal([9], StoredValue.Parsed("A list", text => ConvertTools.ParseList(text, Invariant.ParseInt), [9]));
+        }
+
+        Assert.Equal(2, game.Log.Warnings.Count(warning => warning.Contains("A timer") || warning.Contains("A list")));
+        Assert.Equal((5, false), (game.Store.GetInt("A timer"), game.Store.HasKey("A list")));
+        Assert.Equal(("text", "1|x"), (game.Store.GetString("A timer-backup"), game.Store.GetString("A list-backup")));
+    }
+
+    [Fact]
     public void OneBadRecordDoesNotCostTheOthers()
     {
         using var game = GameRun.Launch(Stored((ProfileKeys.Spells, "1&2&3|4&?&0|7&5|11&1&9")));

@@ -13,7 +13,8 @@ public static class StoredValue
         if (Host.Current.Store.GetInt(key) is { } value && value >= min && value <= max)
             return value;
 
-        SetAside(key);
+        if (SetAside(key))
+            Host.Current.Store.SetInt(key, fallback);
         return fallback;
     }
 
@@ -29,7 +30,8 @@ public static class StoredValue
         if (Host.Current.Store.GetString(key) is { } text && TryParse(text, parse, out var value))
             return value;
 
-        SetAside(key);
+        if (SetAside(key))
+            Host.Current.Store.DeleteKey(key);
         return fallback;
     }
 
@@ -87,14 +89,19 @@ public static class StoredValue
         }
     }
 
-    /// <summary>Copies what a key holds, if anything, to its backup key.</summary>
-    public static void SetAside(string key)
+    /// <summary>
+    /// Copies what a key holds, if anything, to its backup key. A value that is read as its default is then replaced, so
+    /// that a screen which reads it every frame sets it aside once, not sixty times a second.
+    /// </summary>
+    /// <returns>Whether the key held anything.</returns>
+    public static bool SetAside(string key)
     {
         var store = Host.Current.Store;
         if ((store.GetString(key) ?? store.GetInt(key)?.ToText()) is not { } text)
-            return;
+            return false;
 
         Log.Warning($"The stored {key} is malformed; its text is kept under {BackupKey(key)}.");
         store.SetString(BackupKey(key), text);
+        return true;
     }
 }
