@@ -38,6 +38,26 @@ public sealed class MainTabTests
     }
 
     [Fact]
+    public void TheRankShowsItsTierAndScoreAndFollowsEveryChange()
+    {
+        using var game = GameRun.InMainMenu();
+        int UpScore(int level) => LevelConfig.It.GetData(level).up_score;
+        void AssertShows(int level, int score, int tierKey)
+        {
+            Assert.Equal(
+                (level.ToText(), $"{score.ToText()}/{UpScore(level).ToText()}", LanguageConfig.Get(tierKey)),
+                (Tab.LevelNumText.Value, Tab.ScoreValueT.Value, Tab.LevelNameText.Value));
+            Assert.Equal((float)score / UpScore(level), Tab.UpScoreSlider.Value, 3);
+        }
+
+        AssertShows(1, 0, 210);
+        GameInit.It.ChangeScore(Enumerable.Range(1, 9).Sum(UpScore) + 7);
+        AssertShows(10, 7, 211);
+        GameInit.It.ChangeScore(-8);
+        AssertShows(9, UpScore(9) - 1, 210);
+    }
+
+    [Fact]
     public void TheMonthCardsPayOnceADayAndOnlyWhenAccepted()
     {
         using var game = GameRun.InMainMenu();

@@ -44,8 +44,10 @@ public sealed partial class StartMainPanel
         StartBtn.Clicked += OnStartBtnClick_normal;
     }
 
+    /// <summary>Sounds a click of its own, so that the start button, which has already clicked, clicks twice.</summary>
     private void StartBtnClickHelp()
     {
+        Kit.PlayClick();
         if (UIManager.It.GuideControl.InGuide)
         {
             UIManager.It.ToStartGame_Matching(fastMaching: false);
