@@ -4,6 +4,8 @@ namespace Hordecrest.Game.Menus;
 public sealed partial class StartShopPanel
 {
     private const int FirstChestKey = 353;
+    private const int OneGemKey = 3213;
+    private const int OneEnchantmentPointKey = 3214;
     private const string GemHeapSprite = "shop_dm_1";
     private const string GoldPouchSprite = "shop_gold_1";
 
@@ -44,9 +46,10 @@ public sealed partial class StartShopPanel
     /// <summary>The amount and the name; a count of 0, and any chest, gives the name alone.</summary>
     public static string CurrencyToString(BigInteger count, ShopConfig.CurrencyType type) => type switch
     {
-        ShopConfig.CurrencyType.Gem => Counted(count, CommonTexts.Gems),
+        ShopConfig.CurrencyType.Gem => Counted(count, count.IsOne ? OneGemKey : CommonTexts.Gems),
         ShopConfig.CurrencyType.Gold => Counted(count, CommonTexts.Gold),
-        ShopConfig.CurrencyType.EnchantmentPoint => Counted(count, CommonTexts.EnchantmentPoints),
+        ShopConfig.CurrencyType.EnchantmentPoint =>
+            Counted(count, count.IsOne ? OneEnchantmentPointKey : CommonTexts.EnchantmentPoints),
         ShopConfig.CurrencyType.Enargy => Counted(count, CommonTexts.Energy),
         >= ShopConfig.CurrencyType.FirstEquipBox and <= ShopConfig.CurrencyType.FourthEquipBox =>
             LanguageConfig.Get(FirstChestKey + (type - ShopConfig.CurrencyType.FirstEquipBox)),

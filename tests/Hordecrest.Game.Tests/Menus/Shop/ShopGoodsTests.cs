@@ -24,6 +24,18 @@ public sealed class ShopGoodsTests
         Assert.Equal("Gems needed", Popup<PublicPopupPanel>().TitleT.Value);
     }
 
+    [Theory]
+    [InlineData(1, ShopConfig.CurrencyType.Gem, "1 Gem")]
+    [InlineData(80, ShopConfig.CurrencyType.Gem, "80 Gems")]
+    [InlineData(1, ShopConfig.CurrencyType.EnchantmentPoint, "1 Rune Point")]
+    [InlineData(0, ShopConfig.CurrencyType.EnchantmentPoint, "Rune Points")]
+    [InlineData(1500, ShopConfig.CurrencyType.Gold, "1.5K Gold")]
+    public void AnAmountIsNamedInTheRightNumber(int count, ShopConfig.CurrencyType type, string text)
+    {
+        using var game = Start();
+        Assert.Equal(text, StartShopPanel.CurrencyToString(count, type));
+    }
+
     [Fact]
     public void GoldPricesGrowOnBothCardsAndSurviveAKill()
     {

@@ -151,6 +151,31 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void TheEquipmentPackOffersAFreshSetOnItsSecondAcrossRestarts()
+    {
+        const string Rolled = "SperShopData_EquipTypes2", Due = "SperShopData_RefreshTime2";
+        using var game = Start();
+        Page.OpenEquipPack();
+        int hours = SperShopConfig.It.GetData(SperShopPopupPanel.EquipmentPack).RefreshTime;
+        int due = Prefs.GetInt(Due);
+        Assert.InRange(due - GameInit.getCurrentTime(), hours * 3600 - 2, hours * 3600);
+        string set = Prefs.GetString(Rolled)!;
+        game.RunFrames();
+        game.Restart(kill: true);
+
+        game.SkipTo(due - 1);
+        Page.OpenOneSperShopPopupPanel(SperShopPopupPanel.EquipmentPack);
+        Assert.Equal((due, set), (Prefs.GetInt(Due), Prefs.GetString(Rolled)));
+        game.SkipTo(due);
+        Page.OpenOneSperShopPopupPanel(SperShopPopupPanel.EquipmentPack);
+        Assert.Equal(due + hours * 3600, Prefs.GetInt(Due));
+
+        game.Tap(Popup<SperShopPopupPanel>().IAPBtns);
+        game.AnswerStore();
+        Assert.Equal(GameInit.getCurrentTime() + hours * 3600, Prefs.GetInt(Due));
+    }
+
+    [Fact]
     public void APackThatAsksForMoreEquipmentThanThereIsHoldsEachPieceOnce()
     {
         using var game = Start();

@@ -7,7 +7,6 @@ public static class SperShopItem2View
 {
     private const int AtOnceKey = 547;
     private const int DailyKey = 548;
-    private const int MostPopularKey = 3211;
     private const int BestValueKey = 3212;
     private const int FirstBoostTextKey = 3224;
     private const int CardDiscountPercent = 90;
@@ -28,7 +27,7 @@ public static class SperShopItem2View
         card.Label(Place.AcrossTop(70, 26, 26), NameKeyOf(type), 52);
         card.DiscountSeal(Place.TopRight(132, 132, 10, 92), CardDiscountPercent);
         var tag = Place.Top(320, 58, y: 312);
-        card.Tag(tag, type == SperShop2Type.GemMouthCard ? BestValueKey : MostPopularKey);
+        card.Tag(tag, BestValueKey);
         return card.Add(new MouthCardShopItem
         {
             TipsT = card.Picture(tag, Art.OutlinedPanel, Theme.DarkGreen).RectTransform.Label(Place.Fill(14, 4, 14, 4), "", 32),
