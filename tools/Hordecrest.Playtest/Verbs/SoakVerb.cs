@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Hordecrest.Game.Presentation;
 
 namespace Hordecrest.Playtest.Verbs;
 
@@ -49,6 +50,8 @@ public sealed class SoakVerb : Verb
 
         if (readings is not [var first, .., var last])
             return;
+        if (last.Pooled > first.Pooled)
+            run.Fail($"The effect pool grew from {first} to {last}.");
         if (last.ProcessMb > first.ProcessMb * (1 + AllowedGrowth))
             run.Fail($"The process grew from {first} to {last}.");
 
@@ -66,8 +69,9 @@ public sealed class SoakVerb : Verb
             GameInit.It.playerLevel,
             HeapMb: Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1),
             ProcessMb: Math.Round(Environment.WorkingSet / Megabyte),
-            Behaviours: Scene.FindAll<Behaviour>(includeInactive: true).Count());
+            Behaviours: Scene.FindAll<Behaviour>(includeInactive: true).Count(),
+            Pooled: ParticleEffectSystem.It.Pool.Count);
     }
 
-    private sealed record Reading(int Battles, int Level, double HeapMb, double ProcessMb, int Behaviours);
+    private sealed record Reading(int Battles, int Level, double HeapMb, double ProcessMb, int Behaviours, int Pooled);
 }
