@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Hordecrest.Engine.Physics;
 
 namespace Hordecrest.Playtest.Bench;
@@ -36,6 +37,7 @@ public sealed class CrowdBench : BenchSet
                from row in Enumerable.Range(0, CentreRows)
                select new Vector3((column + 0.5f) / CentreColumns, 0, (row + 0.5f) / CentreRows) * side,
         ];
+        var nearest = new NearestCentre(centres);
         var bodies = world.Query<PhysicsBody, Translation>();
         var physics = new PhysicsWorld();
         EntitySystem[] stages =
@@ -46,21 +48,55 @@ public sealed class CrowdBench : BenchSet
         void Step()
         {
             foreach (var body in bodies)
-                body.Get<PhysicsBody>().Velocity = WayToNearest(centres, body.Get<Translation>().Value).Normalized() * Speed;
+                body.Get<PhysicsBody>().Velocity = nearest.WayFrom(body.Get<Translation>().Value).Normalized() * Speed;
             foreach (var stage in stages)
                 stage.Update();
         }
     }
 
-    private static Vector3 WayToNearest(Vector3[] centres, Vector3 position)
+    /// <summary>Measures the way to four centres at a time, as a crowd's steering would.</summary>
+    private sealed class NearestCentre
     {
-        var (way, distanceSquared) = (Vector3.Zero, float.MaxValue);
-        foreach (var centre in centres)
+        private readonly Vector3[] centres;
+        private readonly Vector128<float>[] xs, ys, zs;
+        private readonly Vector128<float>[] distances;
+
+        public NearestCentre(Vector3[] centres)
         {
-            var offset = centre - position;
-            if (offset.LengthSquared() < distanceSquared)
-                (way, distanceSquared) = (offset, offset.LengthSquared());
+            this.centres = centres;
+            int groups = (centres.Length + 3) / 4;
+            (xs, ys, zs) = (new Vector128<float>[groups], new Vector128<float>[groups], new Vector128<float>[groups]);
+            distances = new Vector128<float>[groups];
+            for (int group = 0; group < groups; group++)
+            {
+                // A missing centre of the last group lies too far away to be the nearest.
+                Vector3 At(int i) => i < centres.Length ? centres[i] : new Vector3(float.MaxValue);
+                var (a, b, c, d) = (At(4 * group), At(4 * group + 1), At(4 * group + 2), At(4 * group + 3));
+                xs[group] = Vector128.Create(a.X, b.X, c.X, d.X);
+                ys[group] = Vector128.Create(a.Y, b.Y, c.Y, d.Y);
+                zs[group] = Vector128.Create(a.Z, b.Z, c.Z, d.Z);
+            }
         }
-        return way;
+
+        /// <summary>The way to the first of the nearest centres.</summary>
+        public Vector3 WayFrom(Vector3 position)
+        {
+            var (x, y, z) = (Vector128.Create(position.X), Vector128.Create(position.Y), Vector128.Create(position.Z));
+            var least = Vector128.Create(float.PositiveInfinity);
+            for (int group = 0; group < xs.Length; group++)
+            {
+                var (dx, dy, dz) = (xs[group] - x, ys[group] - y, zs[group] - z);
+                distances[group] = (dx * dx) + (dy * dy) + (dz * dz);
+                least = Vector128.Min(least, distances[group]);
+            }
+
+            var shortest = Vector128.Create(MathF.Min(MathF.Min(least[0], least[1]), MathF.Min(least[2], least[3])));
+            for (int group = 0; ; group++)
+            {
+                uint lanes = Vector128.Equals(distances[group], shortest).ExtractMostSignificantBits();
+                if (lanes != 0)
+                    return centres[(4 * group) + BitOperations.TrailingZeroCount(lanes)] - position;
+            }
+        }
     }
 }

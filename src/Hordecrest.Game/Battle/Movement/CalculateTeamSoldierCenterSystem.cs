@@ -13,38 +13,59 @@ public sealed class CalculateTeamSoldierCenterSystem(BattleWorld battle) : Battl
 
     private readonly Query teams = battle.Entities.Query<Team, SoldiersCenterComponent, PlayerMove>();
 
+    private Tally[] tallies = [];
+
     protected override void OnUpdate()
     {
+        var soldiers = Snapshot.soldierMaps;
+        if (tallies.Length < soldiers.TeamCount)
+            tallies = new Tally[soldiers.TeamCount * 2];
+        var counted = tallies.AsSpan(0, soldiers.TeamCount);
+        counted.Clear();
         foreach (var team in teams)
         {
-            team.Get<SoldiersCenterComponent>() = Measure(team.Entity, team.Get<Translation>().Value);
-            team.Get<PlayerMove>().speed = AverageSpeed(team.Entity) + LeadSpeed;
+            if (soldiers.TeamNumberOf(team.Entity) is var number and >= 0)
+                counted[number] = new Tally(team.Get<Translation>().Value);
         }
-    }
 
-    private SoldiersCenterComponent Measure(Entity team, Vector3 anchor)
-    {
-        var center = new SoldiersCenterComponent { AABB = Aabb.Around(anchor, SeedExtents) };
-        foreach (ref readonly var soldier in Snapshot.soldierMaps.OfTeam(team))
+        // One walk over the soldiers in their order reads the snapshot much faster than one walk for each team.
+        var numbers = soldiers.TeamNumbers;
+        for (int row = 0; row < numbers.Length; row++)
         {
-            if (Vector3.DistanceSquared(anchor, soldier.translation) >= GatherRadius * GatherRadius)
-                continue;
-            var point = soldier.translation.WithY(anchor.Y);
-            center.AABB = center.AABB.Including(point);
-            center.SoldierCenter = center.SoldierCenter?.Including(point) ?? Aabb.Around(point, SeedExtents);
-            center.AllSoldiersDirection += soldier.rotation.Forward().WithY(0);
+            ref var tally = ref counted[numbers[row]];
+            if (tally.Measured)
+                tally.Add(soldiers[row]);
         }
-        return center;
+
+        foreach (var team in teams)
+        {
+            int number = soldiers.TeamNumberOf(team.Entity);
+            var tally = number < 0 ? new Tally(team.Get<Translation>().Value) : counted[number];
+            team.Get<SoldiersCenterComponent>() = tally.Center;
+            int count = Math.Max(soldiers.RowsOf(team.Entity).Length, 1);
+            team.Get<PlayerMove>().speed = (tally.Speeds / count) + LeadSpeed;
+        }
     }
 
-    private float AverageSpeed(Entity team)
+    /// <summary>Where a team's soldiers stand and face, and the sum of their speeds, soldier by soldier.</summary>
+    private struct Tally(Vector3 anchor)
     {
-        float sum = 0;
-        foreach (ref readonly var soldier in Snapshot.soldierMaps.OfTeam(team))
+        public SoldiersCenterComponent Center = new() { AABB = Aabb.Around(anchor, SeedExtents) };
+        public float Speeds;
+
+        /// <summary>False for the tally of a team that has soldiers but is not measured here.</summary>
+        public readonly bool Measured = true;
+
+        public void Add(in SoldierMap soldier)
         {
             if (soldier.soldierState.IsDizzy <= 0 && soldier.soldierState.BeenFlow <= 0)
-                sum += Math.Max(soldier.property.moveSpeed, 0);
+                Speeds += Math.Max(soldier.property.moveSpeed, 0);
+            if (Vector3.DistanceSquared(anchor, soldier.translation) >= GatherRadius * GatherRadius)
+                return;
+            var point = soldier.translation.WithY(anchor.Y);
+            Center.AABB = Center.AABB.Including(point);
+            Center.SoldierCenter = Center.SoldierCenter?.Including(point) ?? Aabb.Around(point, SeedExtents);
+            Center.AllSoldiersDirection += soldier.rotation.Forward().WithY(0);
         }
-        return sum / Math.Max(Snapshot.soldierMaps.RowsOf(team).Length, 1);
     }
 }

@@ -79,6 +79,20 @@ public sealed class SpellTests : CombatTest
         Assert.Empty(Battle.All<SummonComponent>());
     }
 
+    [Fact]
+    public void Ice_lances_slow_the_enemy_they_strike()
+    {
+        float speed = SpeedOf(enemy);
+        Stats(enemy).ChangeDamagePer = 0.25f;
+
+        Cast(IceLances);
+        Battle.Game.RunUntil(() => Lost(enemy) > 0, withinSeconds: 3);
+        Battle.RunFrames(3);
+
+        Assert.True(SpeedOf(enemy) < speed);
+        Assert.Equal(speed, SpeedOf(ally));
+    }
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void Healing_light_heals_only_allies(int level)

@@ -127,6 +127,35 @@ public sealed class SpellBarTests
         Assert.Equal((true, false), (Bar.CanUseItem, Bar.PublicCoolFinish));
     }
 
+    [Fact]
+    public void A_tap_that_the_battle_refuses_gives_the_slot_back_and_a_granted_one_does_not()
+    {
+        using var battle = Ready(Meteor);
+        var rival = battle.AddRival(3, 0);
+        battle.RunSeconds(1);
+        var slot = Bar.uIItems[0];
+        Assert.True(slot.canUse);
+
+        // Nobody may be struck, the rival's king included, so the meteor finds no target.
+        battle.Switch<KingStateUpdateSystem>(on: false);
+        foreach (var soldier in battle.SoldiersOf(rival))
+            battle.Get<SoldierState>(soldier).CantBeAttack = 1;
+        battle.Game.Click(slot);
+        battle.RunFrames(4);
+        Assert.Equal((true, true, true), (slot.coolFinish, Bar.PublicCoolFinish, Bar.CanUseItem));
+        Assert.Empty(SpellSkills(battle));
+
+        foreach (var soldier in battle.SoldiersOf(rival))
+            battle.Get<SoldierState>(soldier).CantBeAttack = 0;
+        battle.Game.Click(slot);
+        battle.RunFrames(4);
+        Assert.Equal((false, true), (slot.coolFinish, Bar.CanUseItem));
+        Assert.NotEmpty(SpellSkills(battle));
+    }
+
+    private static IEnumerable<Entity> SpellSkills(StagedBattle battle) =>
+        battle.All<SkillComponent>().Where(skill => battle.Get<SkillComponent>(skill).IsTeamRelease);
+
     private static StagedBattle Ready(int first, int second = 0, int third = 0)
     {
         var battle = HudStage.Begin();
