@@ -89,6 +89,49 @@ public sealed class BattleOverlayTests
     }
 
     [Fact]
+    public void A_skill_buff_shows_over_a_soldier_with_a_bar_for_its_time_of_game()
+    {
+        using var battle = HudStage.Begin();
+        var elite = battle.AddSoldiers(battle.Player, SoldierTypes.Infantry, quality: 1)[0];
+        var plain = battle.AddSoldiers(battle.Player, SoldierTypes.Archer)[0];
+        var bars = SoldierHeadUISystem.Self.CurrentUseList;
+        SoldierHeadUISystem.Self.ShowBuffIconToMain(elite.Index, SoldierTypes.Infantry, time: 1);
+        SoldierHeadUISystem.Self.ShowBuffIconToMain(plain.Index, SoldierTypes.Archer, time: 1);
+        battle.RunFrames();
+        battle.Hurt(plain, 1);
+        battle.RunFrames(2);
+        Assert.Equal(("skill1", null), (bars[elite.Index].BuffIcon?.Name, bars[plain.Index].BuffIcon?.Name));
+
+        Time.Scale = 0.5f;
+        battle.RunSeconds(1.5);
+        Assert.NotNull(bars[elite.Index].BuffIcon);
+        battle.RunSeconds(0.6);
+        Assert.Null(bars[elite.Index].BuffIcon);
+    }
+
+    [Fact]
+    public void A_teams_head_makes_way_for_its_fight_and_comes_back_over_a_second_even_in_slow_motion()
+    {
+        using var battle = HudStage.Begin();
+        var rival = battle.AddRival(6, 6);
+        battle.Switch<TeamRetreatComputeSystem>(on: false);
+        battle.RunSeconds(1.1);
+        var head = TeamUIUpdateSystem.Self.HeadOf(rival)!;
+        Assert.Equal(1, head.CG.Alpha);
+
+        battle.Get<TeamState>(rival).IsFighting = true;
+        battle.RunFrames();
+        Assert.Equal(0, head.CG.Alpha);
+
+        battle.Get<TeamState>(rival).IsFighting = false;
+        Time.Scale = 0.1f;
+        battle.RunSeconds(0.5);
+        Assert.InRange(head.CG.Alpha, 0.4f, 0.6f);
+        battle.RunSeconds(0.6);
+        Assert.Equal(1, head.CG.Alpha);
+    }
+
+    [Fact]
     public void A_wild_team_shows_whether_it_sleeps_and_who_recruits_it()
     {
         using var battle = HudStage.Begin();
