@@ -100,6 +100,35 @@ public sealed class TableRuleTests : IDisposable
         Assert.Equal(2000, counts[new(Currency.EnchantmentPoint, 1, 2, 0)]);
     }
 
+    [Theory]
+    [InlineData("1|5")]
+    [InlineData("")]
+    public void ATalentCellWithoutItsNumbersFailsItsRow(string cell)
+    {
+        using var host = TestTable.HostWith((Talents, TestTable.Like(Talents,
+            """{"soldierID": 1}""", $$"""{"soldierID": 2, "d4": "{{cell}}"}""", """{"soldierID": 3}""")));
+
+        Assert.Equal(1, SoldierSperLevelConfig.It.Length);
+        Assert.Equal([0, 0], new[] { 2, 3 }.Select(id => SoldierSperLevelConfig.It.GetData(id).soldierID));
+    }
+
+    [Fact]
+    public void LookupsTakeTheFirstMatchAndFallBackToZeros()
+    {
+        using var host = TestTable.HostWith(("SpellLevelData", TestTable.Like("SpellLevelData",
+            """{"ID": 1, "SpellID": 4, "SpellLevel": 2, "EffectType": 3}""",
+            """{"ID": 2, "SpellID": 4, "SpellLevel": 2, "EffectType": 5}""")));
+        var equip = new EquipConfig.Equip { DescIDs = [70, 71, 72] };
+        var unknownCode = new ChestDropDataConfig.ChestDropData(1, DropTypes: [55], DropCounts: [3], DropWeights: [1]);
+
+        Assert.Equal(1, SpellLevelDataConfig.It.GetLevelData(4, 2).ID);
+        Assert.Equal(default, SpellLevelDataConfig.It.GetLevelData(4, 3).EffectType);
+        Assert.Equal([72, 70, 71], new[] { 7, -1, 1 }.Select(equip.descID));
+        Assert.Equal(new(Currency.None, 5, 3, 0), ChestBoxConfig.RandomChestDropData(unknownCode));
+        Assert.Equal(default, ItemConfig.LocalItemData.Parse("3&2"));
+        Assert.Equal(new(3, 2, 5), EquipConfig.LocalEquipData.Parse(new EquipConfig.LocalEquipData(3, 2, 5).ToString()));
+    }
+
     [Fact]
     public void TheLanguageFollowsTheDeviceUntilThePlayerChooses()
     {
