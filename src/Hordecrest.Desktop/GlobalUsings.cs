@@ -4,6 +4,5 @@ global using Hordecrest.Engine.Maths;
 global using Hordecrest.Engine.Rendering;
 global using Hordecrest.Engine.Scenes;
 global using Hordecrest.Engine.Storage;
-global using Hordecrest.Engine.Tweens;
 global using Hordecrest.Engine.Ui;
 global using Hordecrest.Engine.Audio;

@@ -4,4 +4,3 @@ global using Hordecrest.Engine.Rendering;
 global using Hordecrest.Engine.Scenes;
 global using Hordecrest.Engine.Storage;
 global using Hordecrest.Engine.Tweens;
-global using Hordecrest.Engine.Ui;

@@ -1,5 +1,3 @@
 global using Hordecrest.Engine.Input;
-global using Hordecrest.Engine.Maths;
 global using Hordecrest.Engine.Scenes;
 global using Hordecrest.Engine.Storage;
-global using Hordecrest.Engine.Tweens;

@@ -7,7 +7,6 @@ global using Hordecrest.Engine.Physics;
 global using Hordecrest.Engine.Rendering;
 global using Hordecrest.Engine.Scenes;
 global using Hordecrest.Engine.Storage;
-global using Hordecrest.Engine.Tweens;
 global using Hordecrest.Engine.Ui;
 global using Hordecrest.Game.Battle;
 global using Hordecrest.Game.Foundation;

@@ -3,7 +3,6 @@ using Hordecrest.Desktop.Sound;
 using Hordecrest.Desktop.Storage;
 using Hordecrest.Desktop.Text;
 using Hordecrest.Desktop.Windowing;
-using Hordecrest.Engine.Audio;
 using Hordecrest.Game;
 using Hordecrest.Game.Foundation;
 using Hordecrest.Game.Services;

@@ -1,7 +1,6 @@
 using System.Runtime;
 using Hordecrest.Desktop.Storage;
 using Hordecrest.Desktop.Text;
-using Hordecrest.Engine.Audio;
 using Hordecrest.Engine.Particles;
 
 namespace Hordecrest.Desktop.Launch;

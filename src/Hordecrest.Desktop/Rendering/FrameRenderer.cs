@@ -1,5 +1,4 @@
 using Hordecrest.Desktop.Text;
-using Hordecrest.Engine.Ui;
 using Silk.NET.OpenGL;
 
 namespace Hordecrest.Desktop.Rendering;

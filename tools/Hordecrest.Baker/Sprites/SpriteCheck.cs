@@ -1,5 +1,4 @@
 using Hordecrest.Baker.Tables;
-using Hordecrest.Engine.Rendering;
 using Hordecrest.Game.Foundation;
 
 namespace Hordecrest.Baker.Sprites;

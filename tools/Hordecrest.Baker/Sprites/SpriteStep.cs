@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Xml;
-using Hordecrest.Engine.Rendering;
 
 namespace Hordecrest.Baker.Sprites;
 

@@ -1,4 +1,3 @@
-using Hordecrest.Engine.Entities;
 using Hordecrest.Game.Presentation;
 
 namespace Hordecrest.Playtest.Shots;

@@ -1,4 +1,3 @@
-using Hordecrest.Engine.Entities;
 using Hordecrest.Game.Battle;
 
 namespace Hordecrest.Playtest.Shots;

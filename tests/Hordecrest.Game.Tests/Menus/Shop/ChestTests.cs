@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Hordecrest.Game.Foundation.ShopConfig;
 using static Hordecrest.Game.Tests.Menus.Shopper;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Hordecrest.Game.Tests.Menus.Shopper;
 
 namespace Hordecrest.Game.Tests.Menus;

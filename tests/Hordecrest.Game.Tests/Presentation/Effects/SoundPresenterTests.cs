@@ -1,4 +1,3 @@
-using Hordecrest.Engine.Audio;
 using static Hordecrest.Game.Presentation.AudioController;
 
 namespace Hordecrest.Game.Tests.Presentation;

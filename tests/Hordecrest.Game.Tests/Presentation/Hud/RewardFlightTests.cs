@@ -1,5 +1,3 @@
-using Hordecrest.Engine.Ui;
-
 namespace Hordecrest.Game.Tests.Presentation;
 
 public sealed class RewardFlightTests : IDisposable

@@ -1,5 +1,3 @@
-using Hordecrest.Game.Presentation;
-
 namespace Hordecrest.Game.Tests.Presentation;
 
 public sealed class AnimationDataTests

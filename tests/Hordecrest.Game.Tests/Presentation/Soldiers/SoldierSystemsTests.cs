@@ -1,4 +1,3 @@
-using Hordecrest.Engine.Entities;
 using Hordecrest.Game.Battle;
 using Hordecrest.Game.Foundation;
 using Hordecrest.Game.Presentation;

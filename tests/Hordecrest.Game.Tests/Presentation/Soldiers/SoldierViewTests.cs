@@ -1,4 +1,3 @@
-using Hordecrest.Game.Foundation;
 using Hordecrest.Game.Presentation;
 
 namespace Hordecrest.Game.Tests.Presentation;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Hordecrest.Engine.Audio;
 using System.Text.Json.Nodes;
 
 namespace Hordecrest.Game.Tests.Services;
