@@ -39,7 +39,7 @@ public sealed class ShopShots : ShotSet
 
     private static IEnumerable<Shot> Chest(int kind) =>
     [
-        Popup($"shop-chest-{kind}-leap", () => OpenChests(kind, count: 1 + kind % 2)) with { SettleSeconds = 0.5f },
+        Popup($"shop-chest-{kind}-leap", () => AwardShowPopupPanel.GrantChests(kind, count: 1 + kind % 2)) with { SettleSeconds = 0.5f },
         Then($"shop-chest-{kind}-burst", _ => { }) with { SettleSeconds = ChestStyle.Of(kind).WindUpSeconds - 0.2f },
         Then($"shop-chest-{kind}-drops", _ => { }) with { SettleSeconds = 3 },
         Then($"shop-chest-{kind}-next", game => game.Click(nameof(OpenEquipBoxEffect))),
@@ -77,11 +77,5 @@ public sealed class ShopShots : ShotSet
     {
         game.Click(Scene.Find<MiniGemShopPopupPanel>()!.Object.GetInChildren<IAPCallBack>()!);
         game.Click("Confirm");
-    }
-
-    private static void OpenChests(int kind, int count)
-    {
-        GameInit.It.ChangeChestBoxCount(kind - 1, count);
-        BuyShopPopupPanel.OpenChestBox(kind);
     }
 }

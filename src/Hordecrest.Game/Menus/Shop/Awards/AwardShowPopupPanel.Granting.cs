@@ -51,7 +51,8 @@ public sealed partial class AwardShowPopupPanel
         }
     }
 
-    private static void GrantChests(int kind, int count)
+    /// <summary>Puts chests of a kind in the profile and opens them at once.</summary>
+    internal static void GrantChests(int kind, int count)
     {
         GameInit.It.ChangeChestBoxCount(kind - 1, count);
         BuyShopPopupPanel.OpenChestBox(kind);
