@@ -28,7 +28,15 @@ internal static class RayTests
         var shape = obstacle.Shape;
         var origin = start - obstacle.Position;
         var level = InSlab(origin.Y, along.Y, 0, shape.Height);
-        return level.Clip(InSphere(origin with { Y = 0 }, along with { Y = 0 }, shape.Radius)).Entry;
+        if (shape.IsRound)
+            return level.Clip(InSphere(origin with { Y = 0 }, along with { Y = 0 }, shape.HalfSize.X)).Entry;
+
+        var localFrom = shape.ToLocal(Ground.Of(origin));
+        var localAlong = shape.ToLocal(Ground.Of(along));
+        return level
+            .Clip(InSlab(localFrom.X, localAlong.X, -shape.HalfSize.X, shape.HalfSize.X))
+            .Clip(InSlab(localFrom.Y, localAlong.Y, -shape.HalfSize.Y, shape.HalfSize.Y))
+            .Entry;
     }
 
     private static Stretch InSlab(float origin, float along, float low, float high)

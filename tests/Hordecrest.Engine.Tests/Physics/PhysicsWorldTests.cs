@@ -61,17 +61,14 @@ public sealed class PhysicsWorldTests
     public void Obstacles_stop_a_body_that_walks_straight_in_and_let_another_slide_past()
     {
         Place(Obstacle.Round(2, 5, Scenery), Vector3.Zero);
-        var pillar = new Vector3(0, 0, 40);
-        Place(Obstacle.Round(2, 5, Scenery), pillar);
+        Place(Obstacle.Box(new Vector3(20, 3, 1), MathF.PI / 4, Scenery), new Vector3(0, 0, 40));
         var stopped = Body(new Vector3(-5, 0, 0), velocity: new Vector3(8, 0, 0));
-        var sliding = Body(new Vector3(-5, 0, 41), velocity: new Vector3(8, 0, 0));
+        var sliding = Body(new Vector3(-5, 0, 40), velocity: new Vector3(8, 0, 0));
 
         Run(60);
 
         Assert.Equal(-2.5f, At(stopped).X, 0.01f);
-        Assert.True(Vector3.Distance(pillar, At(sliding)) >= 2.5f, "The sliding body was pressed into the pillar.");
-        Assert.True(At(sliding).Z > 41, "The sliding body was not turned aside.");
-        Assert.True(world.Get<PhysicsBody>(sliding).Velocity.X > 0, "The sliding body was stopped.");
+        Assert.Equal(0, Vector3.Distance(new Vector3(4, 0, -4), world.Get<PhysicsBody>(sliding).Velocity), 0.01f);
     }
 
     [Fact]
@@ -104,7 +101,7 @@ public sealed class PhysicsWorldTests
     {
         var far = Body(new Vector3(8, 0, 0), layer: 2);
         var near = Body(new Vector3(4, 0, 0), layer: 1);
-        var pillar = Place(Obstacle.Round(1, 3, Scenery), new Vector3(12, 0, 0));
+        var block = Place(Obstacle.Box(new Vector3(2, 3, 2), 0, Scenery), new Vector3(12, 0, 0));
         Run(1);
         Vector3 start = new(0, 1, 0), end = new(20, 1, 0);
 
@@ -113,9 +110,9 @@ public sealed class PhysicsWorldTests
 
         Assert.Equal((near, new Vector3(3.5f, 1, 0)), Cast(start, end, Anything));
         Assert.Equal((far, new Vector3(7.5f, 1, 0)), Cast(start, end, CollisionFilter.Seeking(CollisionFilter.Mask(2))));
-        Assert.Equal((pillar, new Vector3(11, 1, 0)), Cast(start, end, CollisionFilter.Seeking(CollisionFilter.Mask(Scenery))));
+        Assert.Equal((block, new Vector3(11, 1, 0)), Cast(start, end, CollisionFilter.Seeking(CollisionFilter.Mask(Scenery))));
         Assert.Equal((near, new Vector3(4, 2, 0)), Cast(new Vector3(4, 20, 0), new Vector3(4, 0, 0), Anything));
-        Assert.Equal((pillar, new Vector3(12, 3, 0)), Cast(new Vector3(12, 20, 0), new Vector3(12, 1, 0), Anything));
+        Assert.Equal((block, new Vector3(12, 3, 0)), Cast(new Vector3(12, 20, 0), new Vector3(12, 1, 0), Anything));
         Assert.Null(Cast(start, new Vector3(3, 1, 0), Anything));
         Assert.Null(Cast(start with { Y = 4 }, end with { Y = 4 }, Anything));
     }
