@@ -24,7 +24,8 @@ public static class CommonTexts
 
     public static string LevelOf(int level) => LanguageConfig.Get(Level) + level.ToText();
 
-    public static string UnlocksAtRank(int rank) => $"{LanguageConfig.Get(UnlocksAt)} {LanguageConfig.Get(Rank)} {rank.ToText()}";
+    public static string UnlocksAtRank(int rank) =>
+        LanguageConfig.Words(LanguageConfig.Get(UnlocksAt), LanguageConfig.Get(Rank) + " " + rank.ToText());
 
     public static string CooldownOf(float seconds) =>
         $"{LanguageConfig.Get(Cooldown)}:{seconds.ToText()}{LanguageConfig.Get(Seconds)}";

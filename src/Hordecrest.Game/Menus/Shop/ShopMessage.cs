@@ -3,6 +3,8 @@ namespace Hordecrest.Game.Menus;
 /// <summary>The shop's uses of the message box.</summary>
 public static class ShopMessage
 {
+    private const int IconQuality = 2;
+
     public static PublicPopupPanel Show(string title, string text, Action? confirmed = null) =>
         UIManager.It.OpenOnePublicPopupPanel(title, text, LanguageConfig.Get(CommonTexts.Ok), confirmed);
 
@@ -12,6 +14,6 @@ public static class ShopMessage
     public static void NotEnough(ShopConfig.CurrencyType currency)
     {
         string text = StartPanel.CurrencyNoEnoughLanguage(currency);
-        Show(text, text);
+        Show(text, text).ShowItemIcon(Art.Get(Art.QualityCard(IconQuality)), StartShopPanel.GetCurrencyIcon(currency));
     }
 }

@@ -35,6 +35,10 @@ public sealed class LanguageConfig : BConfig<LanguageConfig, LanguageConfig.Lang
         _ => "",
     };
 
+    /// <summary>Puts words together as the current language writes them: Chinese runs them on, English spaces them.</summary>
+    public static string Words(params ReadOnlySpan<string> words) =>
+        string.Join(CurrentLanguage == SystemLanguage.ChineseSimplified ? "" : " ", words);
+
     /// <summary>The text in the current language with its {0}, {1}... filled in.</summary>
     public static string Format(int key, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, Get(key), values);

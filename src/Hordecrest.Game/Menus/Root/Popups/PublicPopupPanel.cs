@@ -14,6 +14,8 @@ public sealed class PublicPopupPanel : PopupPanelBase
     {
         TitleT.Value = title;
         DescT.Value = desc;
+        // A message whose whole text is its title says it once, under the ribbon.
+        DescT.SetActive(desc != title);
         CommitBtn.SetText(btnT);
         CommitBtn.AddListener(() =>
         {

@@ -8,7 +8,7 @@ public static class Shortage
     public static void Offer(ShopConfig.CurrencyType type)
     {
         string message = StartPanel.CurrencyNoEnoughLanguage(type);
-        string offer = $"{LanguageConfig.Get(CommonTexts.Get)} {StartShopPanel.CurrencyToString(0, type)}";
+        string offer = LanguageConfig.Words(LanguageConfig.Get(CommonTexts.Get), StartShopPanel.CurrencyToString(0, type));
         UIManager.It.OpenOnePublicPopupPanel(message, message, LanguageConfig.Get(CommonTexts.Ok), null)
             .ShowItemIcon(Art.Get(Art.QualityCard(IconQuality)), StartShopPanel.GetCurrencyIcon(type))
             .ShowOpenMiniShopBtn(offer, () => OpenShopFor(type));
