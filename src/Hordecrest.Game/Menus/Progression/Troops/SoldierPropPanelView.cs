@@ -20,7 +20,7 @@ public static class SoldierPropPanelView
         frame.Window.Y = -20;
         var stand = frame.Body.Stand(Place.TopLeft(292, 292));
         stand.Rays(Place.Fill(10), Color.White.WithAlpha(0.55f));
-        var list = frame.Body.ScrollColumn(Place.Fill(0, 386, 0, 0), RowGap).Content;
+        var list = frame.Body.ScrollColumn(Place.Fill(0, 404, 0, 0), RowGap).Content;
         return frame.Open(new SoldierPropPanel
         {
             TitleT = frame.Title,
@@ -28,7 +28,7 @@ public static class SoldierPropPanelView
             attackPropT = Figure(frame.Body, 0, TroopKit.AttackIcon, AttackKey),
             hpPropT = Figure(frame.Body, 1, TroopKit.HealthIcon, HealthKey),
             powerPropT = Figure(frame.Body, 2, Art.Power, PowerKey),
-            decsT = frame.Body.InkLabel(Place.AcrossTop(88, 298), "", 34, color: Theme.Brown),
+            decsT = frame.Body.InkLabel(Place.AcrossTop(88, 314), "", 34, color: Theme.Brown),
             skillpanel = Section(list, SkillsKey, columns: 1),
             talentPanel = Section(list, TalentsKey, columns: 2),
             teamBuffPabel = Section(list, TeamBonusesKey, columns: 1),
