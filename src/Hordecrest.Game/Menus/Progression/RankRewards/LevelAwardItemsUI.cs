@@ -29,14 +29,19 @@ public sealed class LevelAwardItemsUI : UiBehaviour
     public void ResetUI()
     {
         var tint = Card.Color = RankLadder.TintOf(level);
-        foreach (var item in BasicItems)
-            item.Card.Color = item.Icon.Color = tint;
-
         bool isClaimed = RankLadder.IsReached(level) && RankLadder.IsClaimed(level);
+        float scale = isClaimed ? ClaimedScale : 1;
+        foreach (var item in BasicItems)
+        {
+            item.Card.Color = item.Icon.Color = tint;
+            // The row shrinks once claimed; its counts grow back so that they still read at the smallest size.
+            item.Count.FontSize = Text.SmallestReadableSize / scale;
+        }
+
         ItemBtn.SetActive(CanClaim);
         awardedImg.SetActive(isClaimed);
         LockImg.SetActive(!RankLadder.IsReached(level));
-        ItemContent.LocalScale = new Vector3(isClaimed ? ClaimedScale : 1);
+        ItemContent.LocalScale = new Vector3(scale);
     }
 
     public void GetBasicAward()
