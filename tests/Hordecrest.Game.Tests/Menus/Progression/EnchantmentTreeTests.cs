@@ -11,7 +11,7 @@ public sealed class EnchantmentTreeTests
 
     [Theory]
     [InlineData(1, 5, "Unlocks at Rank ")]
-    [InlineData(20, 1, "Rune Points needed")]
+    [InlineData(20, 1, "Rune Points Needed")]
     public void ACellNeedsTheOneAboveItsRankAndItsPoints(int rank, int points, string refusal)
     {
         using var game = OpenTree(Profile(rank), points);

@@ -20,7 +20,7 @@ public sealed class ShopGoodsTests
         game.Buy(Card(id));
 
         Assert.Equal((price - 1, gold), (Profile.GemCount, Profile.GoldCount));
-        Assert.Equal("Gems needed", Popup<PublicPopupPanel>().TitleT.Value);
+        Assert.Equal("Gems Needed", Popup<PublicPopupPanel>().TitleT.Value);
     }
 
     [Theory]
