@@ -16,7 +16,7 @@ public static class LoadingPageView
 
         var footer = root.Picture(Place.AcrossBottom(360), "tab_bar").RectTransform;
         var bar = footer.Bar(Place.AcrossBottom(72, 76, 70));
-        var notice = root.Label(Place.AcrossTop(120, 24, Theme.Margin), HealthNoticeKey, 30);
+        var notice = root.Label(Place.AcrossTop(120, Theme.Margin, Theme.Margin), HealthNoticeKey, 30);
         return root.Add(new LoadingPageController
         {
             CG = root.Add(new CanvasGroup()),
