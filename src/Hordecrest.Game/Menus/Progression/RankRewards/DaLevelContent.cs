@@ -43,9 +43,14 @@ public sealed class DaLevelContent : UiBehaviour
         if (unlocks is null)
             return;
 
-        var spells = unlocks.SkillID.Where(id => id > 0).Select(SpellIcon);
-        var troops = unlocks.SoldierID.Where(id => id > 0).Select(id => TroopIconPrefix + id.ToText());
-        foreach (string? icon in spells.Concat(troops))
-            ChildrenImg.Add(DaLevelContentView.CreateUnlockIcon(DaLevelAwardContent, icon));
+        foreach (string? icon in unlocks.SkillID.Where(id => id > 0).Select(SpellIcon))
+        {
+            var disc = DaLevelContentView.CreateUnlockDisc(DaLevelAwardContent);
+            ChildrenImg.Add(disc);
+            ChildrenImg.Add(disc.RectTransform.Icon(Place.Fill(12), icon));
+        }
+
+        foreach (int id in unlocks.SoldierID.Where(id => id > 0))
+            ChildrenImg.Add(DaLevelContentView.CreateUnlockIcon(DaLevelAwardContent, TroopIconPrefix + id.ToText()));
     }
 }

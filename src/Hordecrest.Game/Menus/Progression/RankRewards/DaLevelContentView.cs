@@ -9,6 +9,8 @@ public static class DaLevelContentView
     public const float LadderHeight = (RankLadder.TierCount - 1) * PageHeight + SummitHeight;
 
     private const int NewOnFieldKey = 2614;
+
+    private static readonly Color SpellDisc = Color.Rgb(0xf6e6c8);
     private const float PageHeight = GateHeight + RankLadder.LevelsPerTier * RowHeight;
     private const float SummitHeight = 1240;
     private const float SummitBadgeHeight = 700;
@@ -49,6 +51,10 @@ public static class DaLevelContentView
     }
 
     public static Image CreateUnlockIcon(Transform row, string? sprite) => row.Icon(Place.Sized(124, 124), sprite);
+
+    /// <summary>A round, ink-rimmed ground for a spell's picture, so that it sits in the row like the troops' heads.</summary>
+    public static Image CreateUnlockDisc(Transform row) =>
+        row.Picture(Place.Sized(124, 124), Art.Circle, Theme.Ink).RectTransform.Picture(Place.Fill(6), Art.Circle, SpellDisc);
 
     private static Image Land(Transform page, int level) =>
         page.Icon(Place.Bottom(700, 420, Middle, 286), "LevelAwardMap" + LandOf(level), atlas: Atlas);
