@@ -15,8 +15,9 @@ public sealed class EquipListContent : UiBehaviour
         string verb = UtinityLogic.AddOrReduceToString(equip.addOrReduce);
         string common = string.Join('\n', Changes(equip, equip.OtherChangeInitValue, equip.OtherChangeUpP, level)
             .Select(change => $"{verb}{LanguageConfig.Get(AllTroopsKey)}{change.Name} <b>{change.Amount}</b>"));
+        string troop = UtinityLogic.SoldierIdTostring(equip.soldierID);
         string own = string.Join('\n', Changes(equip, equip.SelfChangeInitValue, equip.SelfChangeUpP, level)
-            .Select(change => $"{verb}{UtinityLogic.SoldierIdTostring(equip.soldierID)} {change.Name} {change.Amount}"));
+            .Select(change => $"{verb}{LanguageConfig.Words(troop, change.Name)} {change.Amount}"));
 
         string text = common.Length > 0 ? $"<color=#ffffff>{LanguageConfig.Get(AllTroopsHeadKey)}\n{common}</color>" : "";
         return own.Length > 0 ? $"{text}\n<color=#f4904b>{LanguageConfig.Get(OwnTroopHeadKey)}\n{own}</color>".TrimStart() : text;
