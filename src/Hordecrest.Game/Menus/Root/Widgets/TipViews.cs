@@ -31,7 +31,7 @@ public static class TipViews
     public static SoldierCantUpTipUI CreateNeededRankTip(Transform parent)
     {
         var (root, bubble, group) = Bubble(parent, nameof(SoldierCantUpTipUI), 344, 148);
-        bubble.InkLabel(Place.Fill(22, 12, 136, 12), NeedsRankKey, 38);
+        bubble.InkLabel(Place.Fill(22, 12, 136, 12), NeedsRankKey, 36).With(text => text.Wraps = false);
         var badge = bubble.Icon(Place.Right(112, 112, 24), null);
         return root.Add(new SoldierCantUpTipUI
         {
