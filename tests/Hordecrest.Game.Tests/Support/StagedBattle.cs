@@ -14,7 +14,7 @@ public sealed class StagedBattle : IDisposable
 
     public StagedBattle(GameRunSetup? setup = null)
     {
-        Game = GameRun.InMainMenu(setup);
+        Game = GameRun.InMainMenu(OnABareField(setup ?? new()));
         try
         {
             Begin();
@@ -27,6 +27,21 @@ public sealed class StagedBattle : IDisposable
     }
 
     public GameRun Game { get; }
+
+    /// <summary>
+    /// Every map without its landmarks, so that what a map stands on the field changes neither the numbering of a staged
+    /// battle's entities nor the order that they are visited in.
+    /// </summary>
+    private static GameRunSetup OnABareField(GameRunSetup setup)
+    {
+        var content = new MemoryContent(setup.Content);
+        foreach (var scene in SceneManager.MapNames)
+        {
+            var bare = System.Text.Json.JsonSerializer.Serialize(new MapData(scene, [], []), ContentJson.Options);
+            content.WithText(MapData.PathOf(scene), bare);
+        }
+        return setup with { Content = content };
+    }
 
     public BattleWorld World => BattleWorld.It;
 
