@@ -15,8 +15,9 @@ public static class TypicalProfile
     /// <summary>Meteor, from the tutorial, and then the others, mostly the common ones first.</summary>
     private static readonly int[] SpellsAsFound = [7, 1, 12, 14, 2, 11, 17, 4, 13, 5, 16, 10];
 
-    /// <summary>A profile for <see cref="GameSetup.Profile"/>.</summary>
-    public static Action<IPreferenceStore> AtLevel(int level) => store =>
+    /// <summary>A profile for <see cref="GameSetup.Profile"/>; <paramref name="bar"/>, if given, replaces the spells on the bar,
+    /// trained as far as those found by then.</summary>
+    public static Action<IPreferenceStore> AtLevel(int level, IReadOnlyList<int>? bar = null) => store =>
     {
         // The game has not started yet, and the tables need a host.
         using var tables = new Host(new HostOptions { Content = FolderContent.Installed });
@@ -30,7 +31,7 @@ public static class TypicalProfile
         var troopLevels = Enumerable.Repeat(troopLevel, GameInit.SoldierTypeCount);
         store.SetString(ProfileKeys.SoldierLevels, ConvertTools.ToStringAll(troopLevels));
         WriteEquipment(store, level);
-        WriteSpells(store, level);
+        WriteSpells(store, level, bar);
         WriteEnchantments(store, level);
     };
 
@@ -43,14 +44,15 @@ public static class TypicalProfile
     }
 
     /// <summary>Only the spells on the bar are upgraded.</summary>
-    private static void WriteSpells(IPreferenceStore store, int level)
+    private static void WriteSpells(IPreferenceStore store, int level, IReadOnlyList<int>? bar)
     {
         var found = SpellsAsFound.Take(1 + level / RanksPerNewSpell).ToList();
+        var slots = (bar ?? found).Concat([0, 0, 0]).Take(TeamAIItem.SlotCount).ToList();
         int trained = Math.Min(1 + level / RanksPerSpellLevel, HighestSpellLevel);
-        var owned = found.Select((id, index) =>
-            new ItemConfig.LocalItemData(id, index < TeamAIItem.SlotCount ? trained : 1, chipCount: 0));
+        var owned = found.Union(slots.Where(id => id > 0))
+            .Select(id => new ItemConfig.LocalItemData(id, slots.Contains(id) ? trained : 1, chipCount: 0));
         store.SetString(ProfileKeys.Spells, ConvertTools.ToStringAll(owned));
-        store.SetString(ProfileKeys.SpellSlots, ConvertTools.ToStringAll(found.Concat([0, 0]).Take(TeamAIItem.SlotCount)));
+        store.SetString(ProfileKeys.SpellSlots, ConvertTools.ToStringAll(slots));
     }
 
     /// <summary>Every row of the tree that the rank allows.</summary>

@@ -20,9 +20,15 @@ public sealed class BattlesVerb : Verb
         new("--level") { Description = "The player's rank level.", DefaultValueFactory = _ => 10 };
     private readonly Option<bool> drawn = new("--drawn") { Description = "Draws the battles too, which must change no hash." };
     private readonly VariantOption variant = new();
+    private readonly Option<int[]> spells = new("--spells")
+    {
+        Description = "The spells on the bar, by number; none for an empty bar. Without it, those a player has by then.",
+        AllowMultipleArgumentsPerToken = true,
+        Arity = ArgumentArity.ZeroOrMore,
+    };
 
     public override Command Describe() =>
-        new("battles", "Auto-plays battles and prints how each went.") { count, level, drawn, variant };
+        new("battles", "Auto-plays battles and prints how each went.") { count, level, drawn, variant, spells };
 
     public override void Run(PlaytestRun run, ParseResult given)
     {
@@ -35,7 +41,7 @@ public sealed class BattlesVerb : Verb
         var setup = new GameSetup
         {
             Options = new LaunchOptions { AutoPlay = true, Variant = given.GetRequiredValue(variant) },
-            Profile = TypicalProfile.AtLevel(given.GetValue(level)),
+            Profile = TypicalProfile.AtLevel(given.GetValue(level), Bar(given)),
             Saves = false,
         };
         var totals = new Totals();
@@ -49,6 +55,8 @@ public sealed class BattlesVerb : Verb
         if (given.GetValue(count) >= BattlesThatShowEverything)
             totals.Check(run);
     }
+
+    private int[]? Bar(ParseResult given) => given.GetResult(spells) is null ? null : given.GetValue(spells) ?? [];
 
     /// <summary>Every frame is gathered for drawing, which is all that could touch the battle; only some are painted.</summary>
     private static void Draw(GameDriver game)
