@@ -68,8 +68,8 @@ public sealed class SpellTests : CombatTest
     public void A_harming_spell_takes_its_share_of_a_lone_enemys_health_with_each_hit(int spell, int level, int hits)
     {
         // Toughened, the enemy outlasts hits that add up to more than its life; only flames ignore that.
-        Stats(enemy).ChangeDamagePer = 0.25f;
-        float softening = spell == FlameTrap ? 1 : 0.25f;
+        Stats(enemy).ChangeDamagePer = 0.2f;
+        float softening = spell == FlameTrap ? 1 : 0.2f;
 
         Cast(spell, level);
         Battle.RunSeconds(8);
@@ -200,7 +200,8 @@ public sealed class SpellTests : CombatTest
         Battle.Get<TeamData>(Rival).RedSpellCoolTime_Per = 0.5f;
         Battle.Switch<TeamRetreatComputeSystem>(on: false);
         Battle.Get<TeamState>(Rival).IsFighting = false;
-        double blow = FullHealth * Described(Meteor, 1) / 100;
+        Stats(ally).ChangeDamagePer = 0.25f;
+        double blow = FullHealth * Described(Meteor, 1) / 100 * 0.25f;
 
         Battle.RunSeconds(3);
         Assert.Equal(0, Lost(ally));
