@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Hordecrest.Desktop;
 using Hordecrest.Desktop.Storage;
 using Hordecrest.Desktop.Text;
 
@@ -21,6 +22,7 @@ public sealed class PlaytestRun : ILogSink, IContentSource, IDisposable
 
     public PlaytestRun(ulong seed, string? profilePath, TextWriter results)
     {
+        NativeHeap.KeepLargeBlocksApart();
         this.results = results;
         Seed = seed;
         isProfileTemporary = profilePath is null;

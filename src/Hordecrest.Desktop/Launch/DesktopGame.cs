@@ -15,6 +15,7 @@ public static class DesktopGame
     /// <returns>The process's exit code.</returns>
     public static int Run(string profilePath, ulong seed, Func<LaunchOptions, LaunchOptions> overrideSettings)
     {
+        NativeHeap.KeepLargeBlocksApart();
         try
         {
             using var folder = new ProfileFolder(profilePath);

@@ -5,13 +5,11 @@ public sealed class GlyphPage
 {
     public const int Size = 1024;
 
-    private const int BytesPerTexel = 4;
-
     private int x;
     private int shelfTop;
     private int shelfHeight;
 
-    public Texture Texture { get; } = new(Size, Size, new byte[Size * Size * BytesPerTexel]);
+    public Texture Texture { get; } = new(Size, Size, new byte[Size * Size]) { Format = TextureFormat.Coverage8 };
 
     /// <summary>Copies in a picture given as one coverage byte a pixel; false when the page has no room for it.</summary>
     public bool TryAdd(ReadOnlySpan<byte> coverage, int width, int height, out Vector2 topLeft)
@@ -23,13 +21,7 @@ public sealed class GlyphPage
             return false;
 
         for (var row = 0; row < height; row++)
-        {
-            for (var column = 0; column < width; column++)
-            {
-                var texel = (shelfTop + row) * Size + x + column;
-                Texture.Texels.AsSpan(texel * BytesPerTexel, BytesPerTexel).Fill(coverage[row * width + column]);
-            }
-        }
+            coverage.Slice(row * width, width).CopyTo(Texture.Texels.AsSpan((shelfTop + row) * Size + x));
 
         x += width;
         shelfHeight = Math.Max(shelfHeight, height);

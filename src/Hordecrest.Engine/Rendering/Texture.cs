@@ -23,6 +23,7 @@ public class Texture
 
     public byte[]? Texels { get; }
     public bool Mipmapped { get; init; }
+    public TextureFormat Format { get; init; } = TextureFormat.Rgba8;
     public int Version { get; private set; }
 
     /// <summary>Tells the renderer that the texels have changed.</summary>

@@ -8,4 +8,7 @@ public enum TextureFormat
 
     /// <summary>Four half floats a texel, for data such as bone matrices.</summary>
     RgbaHalf,
+
+    /// <summary>One byte a texel, shown as white at that opacity: a text's coverage. Never mipmapped.</summary>
+    Coverage8,
 }

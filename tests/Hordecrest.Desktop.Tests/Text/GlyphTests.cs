@@ -34,4 +34,19 @@ public sealed class GlyphTests
         Assert.InRange(pages.Count, 2, 5);
         Assert.True(glyphs.Version > 0);
     }
+
+    [Fact]
+    public void APageKeepsEachPictureRowByRowBesideTheLast()
+    {
+        var page = new GlyphPage();
+        byte[] picture = [1, 2, 3, 4, 5, 6];
+        Assert.True(page.TryAdd(picture, 3, 2, out var first));
+        Assert.True(page.TryAdd(picture, 3, 2, out var second));
+
+        Assert.Equal(TextureFormat.Coverage8, page.Texture.Format);
+        Assert.Equal(GlyphPage.Size * GlyphPage.Size, page.Texture.Texels!.Length);
+        Assert.Equal((Vector2.Zero, new Vector2(3, 0)), (first, second));
+        Assert.Equal([1, 2, 3, 1, 2, 3, 0], page.Texture.Texels[..7]);
+        Assert.Equal([4, 5, 6, 4, 5, 6, 0], page.Texture.Texels[GlyphPage.Size..(GlyphPage.Size + 7)]);
+    }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Hordecrest.Game.Presentation;
 
 namespace Hordecrest.Playtest.Verbs;
@@ -8,6 +9,7 @@ public sealed class SoakVerb : Verb
 {
     private const int BattlesPerReading = 10;
     private const double AllowedGrowth = 0.1;
+    private const double MostMb = 400;
     private const double LongestBattleSeconds = 600;
     private const double SecondsToClear = 2;
     private const int FramesPerPainting = 600;
@@ -54,6 +56,8 @@ public sealed class SoakVerb : Verb
             run.Fail($"The effect pool grew from {first} to {last}.");
         if (last.ProcessMb > first.ProcessMb * (1 + AllowedGrowth))
             run.Fail($"The process grew from {first} to {last}.");
+        if (last.PeakMb > MostMb)
+            run.Fail($"The process once held {last.PeakMb} MB, more than {MostMb} MB.");
 
         // The heap shows a far smaller leak, once the caches of maps and glyphs have had half the run to fill.
         var halfway = readings[(readings.Count - 1) / 2];
@@ -64,14 +68,17 @@ public sealed class SoakVerb : Verb
     private static Reading Read(int battles)
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        using var self = Process.GetCurrentProcess();
         return new Reading(
             battles,
             GameInit.It.playerLevel,
             HeapMb: Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1),
             ProcessMb: Math.Round(Environment.WorkingSet / Megabyte),
+            PeakMb: Math.Round(self.PeakWorkingSet64 / Megabyte),
             Behaviours: Scene.FindAll<Behaviour>(includeInactive: true).Count(),
             Pooled: ParticleEffectSystem.It.Pool.Count);
     }
 
-    private sealed record Reading(int Battles, int Level, double HeapMb, double ProcessMb, int Behaviours, int Pooled);
+    private sealed record Reading(
+        int Battles, int Level, double HeapMb, double ProcessMb, double PeakMb, int Behaviours, int Pooled);
 }

@@ -49,11 +49,22 @@ public sealed class GlTexture : IDisposable
 
     private unsafe void UploadFrom(int level, int width, int height, ReadOnlySpan<byte> texels, TextureFormat format)
     {
-        var (stored, component) = format == TextureFormat.RgbaHalf
-            ? (InternalFormat.Rgba16f, GLEnum.HalfFloat)
-            : (InternalFormat.Rgba8, GLEnum.UnsignedByte);
+        var (stored, layout, component) = format switch
+        {
+            TextureFormat.RgbaHalf => (InternalFormat.Rgba16f, GLEnum.Rgba, GLEnum.HalfFloat),
+            TextureFormat.Coverage8 => (InternalFormat.R8, GLEnum.Red, GLEnum.UnsignedByte),
+            _ => (InternalFormat.Rgba8, GLEnum.Rgba, GLEnum.UnsignedByte),
+        };
+
+        // A coverage texel is read as premultiplied white, (c, c, c, c), so the shaders need not know.
+        Span<int> channels = format == TextureFormat.Coverage8
+            ? [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red]
+            : [(int)GLEnum.Red, (int)GLEnum.Green, (int)GLEnum.Blue, (int)GLEnum.Alpha];
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, channels);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, format == TextureFormat.Coverage8 ? 1 : 4);
         fixed (byte* data = texels)
-            gl.TexImage2D(GLEnum.Texture2D, level, (int)stored, (uint)width, (uint)height, 0, GLEnum.Rgba, component, data);
+            gl.TexImage2D(GLEnum.Texture2D, level, (int)stored, (uint)width, (uint)height, 0, layout, component, data);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
 
         if (mipmapped && level < DeepestMipLevel)
         {

@@ -84,7 +84,7 @@ public sealed class TextureCache(GL gl) : IDisposable
         }
         else
         {
-            copy.Upload(texture.Width, texture.Height, texture.Texels);
+            copy.Upload(texture.Width, texture.Height, texture.Texels, texture.Format);
         }
 
         uploaded[texture] = (copy, texture.Version);
