@@ -14,7 +14,7 @@ public static partial class NativeHeap
     /// <summary>
     /// Keeps large blocks out of the shared heap. Left alone, the GNU allocator raises this threshold each time it
     /// frees a large block, so that later pictures land in the heap, whose free space it seldom gives back: at the top
-    /// rank a long run then held 15-20 MB more. Call it first, before other threads start.
+    /// rank a long run then held 15-20 MB more.
     /// </summary>
     public static void KeepLargeBlocksApart()
     {
@@ -24,7 +24,7 @@ public static partial class NativeHeap
         {
             SetOption(MapThresholdSetting, MapThresholdBytes);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
         {
             // Another C library, which has no such setting.
         }

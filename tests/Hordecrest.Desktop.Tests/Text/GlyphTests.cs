@@ -42,11 +42,16 @@ public sealed class GlyphTests
         byte[] picture = [1, 2, 3, 4, 5, 6];
         Assert.True(page.TryAdd(picture, 3, 2, out var first));
         Assert.True(page.TryAdd(picture, 3, 2, out var second));
+        var wide = new byte[GlyphPage.Size - 4];
+        wide.AsSpan().Fill(9);
+        Assert.True(page.TryAdd(wide, wide.Length, 1, out var third));
 
         Assert.Equal(TextureFormat.Coverage8, page.Texture.Format);
-        Assert.Equal(GlyphPage.Size * GlyphPage.Size, page.Texture.Texels!.Length);
-        Assert.Equal((Vector2.Zero, new Vector2(3, 0)), (first, second));
-        Assert.Equal([1, 2, 3, 1, 2, 3, 0], page.Texture.Texels[..7]);
-        Assert.Equal([4, 5, 6, 4, 5, 6, 0], page.Texture.Texels[GlyphPage.Size..(GlyphPage.Size + 7)]);
+        var texels = page.Texture.Texels!;
+        Assert.Equal(GlyphPage.Size * GlyphPage.Size, texels.Length);
+        Assert.Equal((Vector2.Zero, new Vector2(3, 0), new Vector2(0, 2)), (first, second, third));
+        Assert.Equal([1, 2, 3, 1, 2, 3, 0], texels[..7]);
+        Assert.Equal([4, 5, 6, 4, 5, 6, 0], texels[GlyphPage.Size..(GlyphPage.Size + 7)]);
+        Assert.Equal([9, 9, 0], texels[(3 * GlyphPage.Size - 6)..(3 * GlyphPage.Size - 3)]);
     }
 }

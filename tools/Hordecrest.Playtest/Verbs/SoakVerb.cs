@@ -50,14 +50,14 @@ public sealed class SoakVerb : Verb
             run.Print(readings[^1]);
         }
 
+        if (readings is [.., var latest] && latest.PeakMb > MostMb)
+            run.Fail($"The process once held {latest.PeakMb} MB, more than {MostMb} MB.");
         if (readings is not [var first, .., var last])
             return;
         if (last.Pooled > first.Pooled)
             run.Fail($"The effect pool grew from {first} to {last}.");
         if (last.ProcessMb > first.ProcessMb * (1 + AllowedGrowth))
             run.Fail($"The process grew from {first} to {last}.");
-        if (last.PeakMb > MostMb)
-            run.Fail($"The process once held {last.PeakMb} MB, more than {MostMb} MB.");
 
         // The heap shows a far smaller leak, once the caches of maps and glyphs have had half the run to fill.
         var halfway = readings[(readings.Count - 1) / 2];

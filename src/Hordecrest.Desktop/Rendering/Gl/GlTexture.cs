@@ -33,8 +33,11 @@ public sealed class GlTexture : IDisposable
     public uint Handle { get; }
 
     /// <summary>Replaces size and contents; without texels the contents are left to be drawn.</summary>
+    /// <exception cref="NotSupportedException">A mipmapped texture holds a text's coverage, which is never halved.</exception>
     public void Upload(int width, int height, ReadOnlySpan<byte> texels, TextureFormat format = TextureFormat.Rgba8)
     {
+        if (mipmapped && format == TextureFormat.Coverage8)
+            throw new NotSupportedException("Coverage textures have no smaller levels.");
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         UploadFrom(0, width, height, texels, format);
     }
