@@ -46,8 +46,9 @@ public sealed class SperWildTeamSystem(BattleWorld battle) : BattleSystem(battle
 
     private bool IsDue(TuningId dropTime)
     {
+        // A clock that stops right on the moment still drops, and the clock's start at 0 is no crossing.
         float moment = WildDifficultyConfig.Value(dropTime) - WarningSeconds;
-        return lastTimer <= moment && moment < timer;
+        return lastTimer < moment && moment <= timer;
     }
 
     private void CreateHigherSoldier(in WeightFactorConfig.Data weights)

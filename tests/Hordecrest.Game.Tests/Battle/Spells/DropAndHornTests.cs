@@ -9,7 +9,7 @@ public sealed class DropAndHornTests : CombatTest
         foreach (var drop in new[] { TuningId.FirstSpecialDropSeconds, TuningId.SecondSpecialDropSeconds })
         {
             float moment = WildDifficultyConfig.Value(drop) - 10;
-            foreach (var (clock, drops) in new[] { (moment - 1, 0), (moment, 0), (moment + 1, 1), (moment + 2, 1) })
+            foreach (var (clock, drops) in new[] { (moment - 1, 0), (moment, 1), (moment + 1, 1), (moment + 2, 1) })
             {
                 GameOverOverSystem.timer = clock;
                 Battle.RunFrames(2);
