@@ -47,16 +47,32 @@ public sealed class AutoPlayController : Behaviour
         UIManager.It.ToStartGame_Matching(fastMaching: false);
     }
 
+    /// <summary>Presses every card, affordable or not, as a player might try them all.</summary>
     private static IEnumerable<Wait> UpgradeSoldiers()
     {
+        List<PublicPopupPanel> shortage = [];
         foreach (var card in UIManager.It.StartPanel.StartSoldierPanel.soldierUIs)
         {
-            // Nobody is there to close the message that the gold is short.
-            if (card.IsAffordable)
-                card.UpgradeBtnClick();
+            Dismiss(shortage);
+            var open = Messages();
+            card.UpgradeBtnClick();
+            shortage = [.. Messages().Except(open)];
             yield return Wait.NextFrame;
         }
+        Dismiss(shortage);
         yield return Wait.NextFrame;
+    }
+
+    private static List<PublicPopupPanel> Messages() => UIManager.It.PopupPanelRoot.Object.AllInChildren<PublicPopupPanel>();
+
+    /// <summary>
+    /// The message that the gold is short would stay over the menu and every battle after it, and a new one would join it at
+    /// each visit; its button closes it, as it would for a player.
+    /// </summary>
+    private static void Dismiss(List<PublicPopupPanel> messages)
+    {
+        foreach (var message in messages)
+            message.CommitBtn.button.Invoke();
     }
 
     private IEnumerable<Wait> GoThroughMenu()
