@@ -28,8 +28,17 @@ public static partial class UtinityLogic
             case (EffectType.coolTime, _):
                 spell.cooltime += upgrade.EffectValue.FirstOrDefault();
                 break;
-            case (EffectType.addBuff, ItemConfig.ItemType.buff) or (EffectType.addSkill, ItemConfig.ItemType.skill):
+            case (EffectType.addBuff, ItemConfig.ItemType.buff):
                 spell.TypeID = FillEmptySlots(spell.TypeID, upgrade.EffectValue);
+                break;
+            case (EffectType.addSkill, ItemConfig.ItemType.skill):
+                var before = spell.TypeID;
+                spell.TypeID = FillEmptySlots(before, upgrade.EffectValue);
+                for (int slot = 0; slot < Int4.Length; slot++)
+                {
+                    if (spell.TypeID[slot] != before[slot])
+                        Log.Info("ItemData  add " + spell.TypeID[slot].ToText());
+                }
                 break;
             case (EffectType.changeBuff, ItemConfig.ItemType.buff) or (EffectType.changeSkill, ItemConfig.ItemType.skill):
                 spell.TypeID = FillEmptySlots(default, upgrade.EffectValue);

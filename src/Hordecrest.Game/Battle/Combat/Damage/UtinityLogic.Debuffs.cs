@@ -87,6 +87,8 @@ public static partial class UtinityLogic
 
         // The total is kept as the stat will store it, so that the end takes back exactly what was given.
         value = id == PropertyType.atk ? Math.Truncate(value) : (float)value;
+        if (id == PropertyType.SkillCooltimeReduceP)
+            Log.Info("SkillCooltimeReduceP  =" + value.ToText());
         buff.ChangeData += value;
         buffer.Create(StatChange(buff.Affected, id, value));
     }
