@@ -69,6 +69,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Turns a point of the window, counted from its top left, into screen units.</summary>
     public Vector2 ToScreen(float x, float y) => Viewport.ToScreen(FlipVertically(new Vector2(x, y)) * PixelDensity);
 
+    /// <summary>Turns a finger's place, given as shares of the window's width and height from its top left, into screen units.</summary>
+    public Vector2 FingerToScreen(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        return ToScreen(x * width, y * height);
+    }
+
     public Vector2 ToWindow(Vector2 screenPoint) => FlipVertically(Viewport.ToPixel(screenPoint) / PixelDensity);
 
     public void Dispose()

@@ -8,6 +8,8 @@ public sealed class WindowEvents(GameWindow window, InputQueue input)
 {
     private const int MinimisedWaitMilliseconds = 100;
 
+    private readonly TouchFingers fingers = new(input);
+
     public bool IsClosing { get; private set; }
 
     public bool IsMinimised { get; private set; }
@@ -31,21 +33,32 @@ public sealed class WindowEvents(GameWindow window, InputQueue input)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 IsMinimised = true;
+                fingers.Forget();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 IsMinimised = false;
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when e.motion.which != SDL_TOUCH_MOUSEID:
                 input.Move(window.ToScreen(e.motion.x, e.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeftButton(e.button):
                 input.Press(window.ToScreen(e.button.x, e.button.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsLeftButton(e.button):
                 input.Release(window.ToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Wheel(e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN when IsFinger(e.tfinger):
+                fingers.Down(e.tfinger.fingerID, window.FingerToScreen(e.tfinger.x, e.tfinger.y));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION when IsFinger(e.tfinger):
+                fingers.Move(e.tfinger.fingerID, window.FingerToScreen(e.tfinger.x, e.tfinger.y));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED when IsFinger(e.tfinger):
+                var cancelled = e.Type == SDL_EventType.SDL_EVENT_FINGER_CANCELED;
+                fingers.Up(e.tfinger.fingerID, window.FingerToScreen(e.tfinger.x, e.tfinger.y), cancelled);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when IsPaste(e.key):
                 input.Type(SDL_GetClipboardText() ?? "");
@@ -64,6 +77,13 @@ public sealed class WindowEvents(GameWindow window, InputQueue input)
                 break;
         }
     }
+
+    // The system also plays a finger as a mouse, and a mouse or a pen as a finger. Each comes in once, as what it is;
+    // a pen keeps to its mouse events, as it did before fingers were read.
+    private static bool IsLeftButton(SDL_MouseButtonEvent e) =>
+        e.Button == SDLButton.SDL_BUTTON_LEFT && e.which != SDL_TOUCH_MOUSEID;
+
+    private static bool IsFinger(SDL_TouchFingerEvent e) => e.touchID != SDL_MOUSE_TOUCHID && e.touchID != SDL_PEN_TOUCHID;
 
     private static bool IsPaste(SDL_KeyboardEvent e) =>
         e.key == SDL_Keycode.SDLK_V && (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;

@@ -1,8 +1,9 @@
 namespace Hordecrest.Engine.Input;
 
 /// <summary>
-/// Input on its way into the game, from the window or from a test. A frame takes at most one press or release, and a release
-/// never shares a frame with a drag, so that however quick a click or flick is, the game sees each of its stages.
+/// Input on its way into the game, from the window or from a test. A frame takes at most one press or release, a release
+/// never shares a frame with a drag, nor the end of a pinch with its spread, so that however quick a click, flick or
+/// pinch is, the game sees each of its stages.
 /// </summary>
 public sealed class InputQueue
 {
@@ -15,6 +16,8 @@ public sealed class InputQueue
         Release,
         Cancel,
         Wheel,
+        Pinch,
+        EndPinch,
         KeyDown,
         KeyUp,
         Text,
@@ -49,6 +52,15 @@ public sealed class InputQueue
 
     public void Wheel(float notches) => events.Enqueue(new Event(Kind.Wheel, new Vector2(0, notches)));
 
+    /// <summary>
+    /// Two fingers moved apart by the factor <paramref name="spread"/>, below 1 together. The first call, when the second
+    /// finger comes down, breaks off the press of the first, which neither clicks nor taps.
+    /// </summary>
+    public void Pinch(float spread) => events.Enqueue(new Event(Kind.Pinch, new Vector2(spread, 0)));
+
+    /// <summary>A finger of the pinch has lifted.</summary>
+    public void EndPinch() => events.Enqueue(new Event(Kind.EndPinch));
+
     /// <summary>A key going down, or repeating while it is held.</summary>
     public void KeyDown(Key key) => events.Enqueue(new Event(Kind.KeyDown, Key: key));
 
@@ -62,7 +74,7 @@ public sealed class InputQueue
     {
         while (!pointer.WentDown && !pointer.WentUp && events.TryPeek(out var next))
         {
-            if (next.Kind == Kind.Release && pointer.Delta != default)
+            if (next.Kind == Kind.Release && pointer.Delta != default || next.Kind == Kind.EndPinch && pointer.Spread != 1)
                 return;
             Deliver(events.Dequeue(), pointer, keyboard);
         }
@@ -83,10 +95,17 @@ public sealed class InputQueue
                 break;
             case Kind.Cancel:
                 pointer.Release(cancelled: true);
+                pointer.EndPinch();
                 keyboard.ReleaseAll();
                 break;
             case Kind.Wheel:
                 pointer.Turn(e.Value.Y);
+                break;
+            case Kind.Pinch:
+                pointer.Pinch(e.Value.X);
+                break;
+            case Kind.EndPinch:
+                pointer.EndPinch();
                 break;
             case Kind.KeyDown:
                 keyboard.Press(e.Key);

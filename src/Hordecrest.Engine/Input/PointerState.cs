@@ -28,16 +28,23 @@ public sealed class PointerState
     /// <summary>Notches turned in this frame, positive away from the player.</summary>
     public float Wheel { get; private set; }
 
+    /// <summary>Two fingers are down and pinch. The press of the first was broken off when the second came.</summary>
+    public bool IsPinching { get; private set; }
+
+    /// <summary>How far the pinching fingers moved apart in this frame, as a factor: below 1 they closed.</summary>
+    public float Spread { get; private set; } = 1;
+
     /// <summary>Keeps the current press from the gestures. Call it in the frame in which the pointer went down.</summary>
     public void ClaimPress() => IsClaimed = true;
 
-    /// <summary>Keeps this frame's turn of the wheel from becoming a pinch.</summary>
-    public void ClaimWheel() => Wheel = 0;
+    /// <summary>Keeps this frame's turn of the wheel, or spread of the fingers, from becoming a pinch.</summary>
+    public void ClaimWheel() => (Wheel, Spread) = (0, 1);
 
     internal void BeginFrame()
     {
         Delta = default;
         Wheel = 0;
+        Spread = 1;
         WentDown = WentUp = WasCancelled = false;
     }
 
@@ -67,4 +74,14 @@ public sealed class PointerState
     }
 
     internal void Turn(float notches) => Wheel += notches;
+
+    internal void Pinch(float spread)
+    {
+        if (IsDown)
+            Release(cancelled: true);
+        IsPinching = true;
+        Spread *= spread;
+    }
+
+    internal void EndPinch() => IsPinching = false;
 }

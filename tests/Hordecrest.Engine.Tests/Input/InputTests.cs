@@ -103,6 +103,25 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void ASecondFingerBreaksOffThePressAndPinchesUntilOneLifts()
+    {
+        var pinches = new List<string>();
+        InputSystem.AddGesture(new PinchGesture(pinch => pinches.Add($"{pinch.State} {pinch.ScaleMultiplier}")));
+        Queue.Press(Start);
+        Queue.Move(Start + new Vector2(2, 0));
+        host.RunFrame();
+        Queue.Pinch(1);
+        Queue.Pinch(1.25f);
+        Queue.Pinch(1.25f);
+        Queue.Pinch(0.5f);
+        Queue.EndPinch();
+        host.RunFrames(4);
+
+        Assert.Empty(heard);
+        Assert.Equal(["Began 1", "Executing 1", "Executing 0.78125", "Ended 1"], pinches);
+    }
+
+    [Fact]
     public void ARepeatingKeyTypesAgainButGoesDownOnce()
     {
         Queue.KeyDown(Key.Backspace);

@@ -173,19 +173,40 @@ public sealed class ProfileTimerTests : IDisposable
     }
 
     [Fact]
-    public void SilentSitesLeaveTheDevicesTimeUntilOneAnswers()
+    public void SilentSitesLeaveTheClockRunningUntilOneAnswers()
     {
         var sites = new ScriptedSites();
         using var game = GameRun.Launch(sites.Setup);
-        var trueTime = game.Clock.Now;
+        var start = game.Clock.Now;
         game.Clock.Advance(TimeSpan.FromHours(1));
 
-        game.RunSeconds(2.1);
-        Assert.Equal(IntTime.From(game.Clock.Now.UtcDateTime), GameInit.getCurrentTime());
+        game.RunSeconds(10);
+        Assert.Equal(IntTime.From(start.UtcDateTime) + 10, GameInit.getCurrentTime(), tolerance: 1.0);
 
-        sites.Answer("a", trueTime);
+        sites.Answer("a", start.AddMinutes(30));
         game.RunFrames();
-        Assert.Equal(IntTime.From(trueTime.UtcDateTime), GameInit.getCurrentTime());
+        Assert.Equal(IntTime.From(start.AddMinutes(30).UtcDateTime), GameInit.getCurrentTime());
+    }
+
+    [Fact]
+    public void AnAbsenceCountsOnlyOnceAnOnlineTimeVouchesForIt()
+    {
+        var sites = new ScriptedSites();
+        using var game = GameRun.InMainMenu(sites.Setup);
+        game.RunSeconds(5);
+        Profile.ChangeSoldierLockTime(1, 100);
+        Profile.ChangeEnargyPointCount(-10);
+        var energy = Profile.EnargyPointCount;
+
+        game.Suspend(TimeSpan.FromDays(1));
+        game.RunSeconds(3);
+        Assert.Equal((false, energy), (GameOverOverSystem.GameOver, Profile.EnargyPointCount));
+        Assert.Equal(97, Profile.SoldierLockTimer[0], tolerance: 1.1);
+
+        sites.Answer("a", game.Clock.Now);
+        game.RunFrames();
+        Assert.Equal((true, energy + 10), (GameOverOverSystem.GameOver, Profile.EnargyPointCount));
+        Assert.True(Profile.SoldierLockTimer[0] < 0);
     }
 
     private static void MoveClockTo(GameRun game, int moment)

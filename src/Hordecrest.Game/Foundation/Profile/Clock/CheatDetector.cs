@@ -3,8 +3,6 @@ namespace Hordecrest.Game.Foundation;
 /// <summary>Sets the profile's clock from the online time, so that changing the device's clock gains nothing.</summary>
 public sealed class CheatDetector : Behaviour
 {
-    private const float PatienceSeconds = 2f;
-
     public static CheatDetector It => Hosted<CheatDetector>.Value;
 
     /// <summary>The newest online time accepted so far.</summary>
@@ -22,7 +20,13 @@ public sealed class CheatDetector : Behaviour
     }
 
     /// <summary>Asks every site at once. <paramref name="accepted"/> runs for each answer that moves the clock.</summary>
-    public void LoadNetworkTime(Action? accepted = null) => StartRoutine(AskForTime(accepted));
+    public void LoadNetworkTime(Action? accepted = null)
+    {
+        if (!LaunchOptions.Current.Offline && Hosted<IOnlineTime>.OrNull is { Sites.Count: > 0 } service)
+            AskEverySite(service, accepted);
+        else
+            StartRoutine(TakeDeviceTimeNextFrame(accepted));
+    }
 
     protected override void OnCreate()
     {
@@ -42,7 +46,8 @@ public sealed class CheatDetector : Behaviour
         }));
     }
 
-    // The device's time only ever moves the clock on, and leaves DateUTC alone so that a site's answer can still correct it.
+    // Played offline the device's time is the only answer there is. It only ever moves the clock on, and leaves DateUTC
+    // alone so that a site's answer could still correct it.
     private static bool TakeDeviceTime()
     {
         var now = Host.Current.Clock.GetUtcNow().UtcDateTime;
@@ -53,28 +58,24 @@ public sealed class CheatDetector : Behaviour
         return true;
     }
 
-    private IEnumerable<Wait> AskForTime(Action? accepted)
+    // Online, only a site's answer moves the clock. When none comes the clock runs on from where it stood and nothing
+    // catches up, for otherwise a device clock set forward with the network cut would be believed.
+    private void AskEverySite(IOnlineTime service, Action? accepted)
     {
-        var anyAnswer = false;
-        if (!LaunchOptions.Current.Offline && Hosted<IOnlineTime>.OrNull is { } service)
-        {
-            foreach (var site in service.Sites)
-                Ask(service, site.Primary, Take, failed: () => Ask(service, site.Fallback, Take));
-            yield return Wait.RealSeconds(PatienceSeconds);
-        }
-        else
-        {
-            yield return Wait.NextFrame;
-        }
-
-        if (!anyAnswer && TakeDeviceTime())
-            accepted?.Invoke();
+        foreach (var site in service.Sites)
+            Ask(service, site.Primary, Take, failed: () => Ask(service, site.Fallback, Take));
 
         void Take(DateTimeOffset time)
         {
-            anyAnswer = true;
             if (SetTimeStamp(time.UtcDateTime))
                 accepted?.Invoke();
         }
+    }
+
+    private static IEnumerable<Wait> TakeDeviceTimeNextFrame(Action? accepted)
+    {
+        yield return Wait.NextFrame;
+        if (TakeDeviceTime())
+            accepted?.Invoke();
     }
 }
