@@ -58,6 +58,37 @@ public sealed class EquipmentTests
         Assert.Equal("Unlocks at Rank 10", rows[2].LockTipsT.Value);
     }
 
+    /// <summary>A relic that adds a plain amount reads as one; one that cuts a factor of 1 reads as the share it cuts.</summary>
+    [Theory]
+    [InlineData(3, 1, SystemLanguage.English, " +0.04", "Raises everyone's Attack Speed <b>0.04</b>")]
+    [InlineData(6, 8, SystemLanguage.ChineseSimplified, " +0.11", "提高全军暴击率 <b>0.11</b>")]
+    [InlineData(12, 8, SystemLanguage.English, " +22.6%", "Lowers everyone's Skill Cooldown <b>22.6%</b>")]
+    [InlineData(15, 1, SystemLanguage.ChineseSimplified, " +4.0%", "降低全军所受伤害 <b>4.0%</b>")]
+    public void ARelicReadsAsTheAmountItGives(int id, int level, SystemLanguage language, string bonus, string line)
+    {
+        const int RelicRank = 10;
+        using var game = Holding(new LocalEquipData(id, level, 0), gems: 0, rank: RelicRank);
+        LanguageConfig.UserSetLanguage(language);
+        game.Press(Page.soldierUIs[EquipConfig.It.GetData(id).soldierID - 1].OpenEquipPanelBtn);
+        var row = Popup!.EquipListContent.startEquipItems.Single(item => item.equip.ID == id);
+
+        Assert.Equal(bonus, row.PropT.Value);
+        Assert.Contains(line, row.EffectT.Value, StringComparison.Ordinal);
+    }
+
+    /// <summary>Cooldowns and damage taken start at a factor of 1, so a share of it cuts as much as the plain amount did.</summary>
+    [Fact]
+    public void TheRelicsThatReadAsSharesCutTheirFactorsByThoseShares()
+    {
+        using var game = GameRun.InMainMenu();
+        var stats = SoldierBattleProperty.CreateBase(default);
+        var property = default(SoldierProperty);
+        foreach (int relic in (int[])[12, 15])
+            UtinityLogic.ComputeSoldierEquipProp(1, EquipConfig.It.GetData(relic), 1, ref stats, ref property);
+
+        Assert.Equal((0.92f, 0.96f), (stats.SkillCooltimeP, stats.ChangeDamagePer));
+    }
+
     private static GameRun Holding(LocalEquipData held, int gems, int rank = 3) =>
         GameRun.InMainMenu(Profile(
             rank, spearmanLevel: 10, gems: gems, more: store => store.SetString(ProfileKeys.Equipment, held.ToString())))

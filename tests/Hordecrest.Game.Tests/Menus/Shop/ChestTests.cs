@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Hordecrest.Game.Foundation.ShopConfig;
 using static Hordecrest.Game.Tests.Menus.Shopper;
 
@@ -98,6 +99,50 @@ public sealed class ChestTests
         Assert.True(Chips() > chips);
         Assert.Equal((false, true), (Card(id).redPoint.IsShow, Card(id).buttons[0].IsLive));
         Assert.InRange(EquipGetTimeManager.LastAwartTimeDeta(id - WoodenChest), days * Day - 1, days * Day);
+    }
+
+    /// <summary>The report counts the shards of each quality; gems and points have none, and a free chest says so.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOpenedChestIsJournalledWithItsShardsByQuality(bool free)
+    {
+        const int SilverChest = 13;
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            using var game = Start(gems: 150, setup: new() { Options = new() { ProfileFolder = folder.FullName } });
+            if (free)
+            {
+                game.SkipTo(Prefs.GetInt("SecondEquipBoxLastAwardTime") + 3 * Day);
+                game.ClickInShop(Card(SilverChest).FreeChest!.AdsBtn);
+                game.WatchVideo();
+            }
+            else
+            {
+                game.Buy(Card(SilverChest));
+            }
+
+            int Shards(int quality) => Popup<OpenEquipBoxPanel>().AwardItemDatas.Sum(drop => drop.currencyType switch
+            {
+                CurrencyType.EquipShip when EquipConfig.It.GetData(drop.Arg0).Quality == quality => (int)drop.count,
+                CurrencyType.SpellShip when ItemConfig.It.GetData(drop.Arg0).ItemData.Quality == quality => (int)drop.count,
+                _ => 0,
+            });
+            var report = File.ReadLines(Path.Combine(folder.FullName, EventJournal.FileName))
+                .Select(line => JsonNode.Parse(line)!)
+                .Last(line => (string?)line["event"] == "treasure_chest_open")["parameters"]!;
+            string[] fields = ["ordinary", "rare", "epic", "legendary"];
+
+            Assert.Equal(
+                (string.Join(' ', fields.Select((_, index) => Shards(index + 1))), free),
+                (string.Join(' ', fields.Select(field => report[field + "_cards_quantity"])), (bool)report["is_free"]!));
+            Assert.True(Shards(1) + Shards(2) + Shards(3) > 0);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class EquipListContent : UiBehaviour
     /// <summary>The popup has room for one open drawer.</summary>
     public void CloseDrawers() => startEquipItems.ForEach(row => row.UpgradeBtnContent.SetActive(false));
 
-    /// <summary>Amounts are shares, as on the row. Present health only follows the maximum, and is not listed.</summary>
+    /// <summary>Each amount reads as the row's kind of value. Present health only follows the maximum, and is not listed.</summary>
     private static IEnumerable<(string Name, string Amount)> Changes(
         EquipConfig.Equip equip, float[] values, float rate, int level) =>
         equip.PropertyID.Zip(values, (property, value) => (property, value))
@@ -40,5 +40,5 @@ public sealed class EquipListContent : UiBehaviour
             .Select(change => (
                 UtinityLogic.PropToString(change.property),
                 UtinityLogic.ValueTypeToString(
-                    change.property, BuffConfig.ValueType.PER, EquipConfig.Grown(change.value, rate, level))));
+                    change.property, equip.ChangeValueType, EquipConfig.Grown(change.value, rate, level))));
 }

@@ -151,5 +151,7 @@ public sealed class StartEquipItem : UiBehaviour
             : LanguageConfig.Get(FromChestsKey);
     }
 
-    private string BonusText(int level) => $" +{(equip.MainBonus(level) * 100).ToText("f1")}%";
+    /// <summary>The main bonus reads as the effect lines do, so a plain amount is not passed off as a share.</summary>
+    private string BonusText(int level) =>
+        " +" + UtinityLogic.ValueTypeToString(equip.PropertyID[0], equip.ChangeValueType, equip.MainBonus(level));
 }

@@ -6,25 +6,27 @@ namespace Hordecrest.Game.Menus;
 /// <summary>Rolls what a chest holds, grants it and reports it.</summary>
 public static class ChestDrops
 {
+    /// <summary>The report counts shards of quality 1 to 4; gems and points have no quality.</summary>
+    private const int ReportedQualities = 4;
+
     /// <summary>What the lessons that follow need: shards of the first equipment and of the first spell.</summary>
     private static readonly ItemData[] LessonDrops =
         [new(CurrencyType.EquipShip, 2, 1), new(CurrencyType.SpellShip, 2, 7), new(CurrencyType.EnchantmentPoint, 1)];
-
-    private static readonly int[] LessonTally = [1, 2, 2, 0];
 
     /// <summary>The chest of kind 1 to 4 as it is at the player's highest rank.</summary>
     public static ChestBoxConfig.ChestBox BoxOf(int kind) => ChestBoxConfig.It.GetBox(GameInit.It.getedMaxLevel, kind)
         ?? throw new InvalidDataException($"The chest table has no chest of kind {kind} for the first rank.");
 
-    public static IReadOnlyList<ItemData> OpenChestAndAwardData(int kind)
+    /// <summary>Opens one chest of kind 1 to 4; a free one is reported as such.</summary>
+    public static IReadOnlyList<ItemData> OpenChestAndAwardData(int kind, bool isFree)
     {
         bool inLesson = UIManager.It.GuideControl.CurrentGuideStep is GuideStep.FreeChest or GuideStep.ChestOpening;
         var rolls = ChestBoxConfig.OpenChestBox(BoxOf(kind));
         ItemData[] drops = inLesson ? LessonDrops : [.. rolls.Select(PickOwner)];
         GetAward(drops, DeltaDNAMgr.context.open_eqp_chest_return, "OpenBox" + kind.ToText());
-        var tally = inLesson ? LessonTally : Tally(rolls);
+        var tally = Tally(drops);
         int secondsUntilFree = EquipGetTimeManager.LastAwartTimeDeta(kind - 1);
-        DeltaDNAMgr.treasure_chest_open(isFree: false, secondsUntilFree, tally[0], tally[1], tally[2], tally[3]);
+        DeltaDNAMgr.treasure_chest_open(isFree, secondsUntilFree, tally[0], tally[1], tally[2], tally[3]);
         return drops;
     }
 
@@ -38,13 +40,22 @@ public static class ChestDrops
         _ => new(roll.DropType, 0),
     };
 
-    /// <summary>The report's four counts: gems and points together, then shards of quality 1 to 3.</summary>
-    private static int[] Tally(List<ChestBoxConfig.DropData> rolls)
+    /// <summary>The report's four counts: the shards of quality 1 to 4 among the drops.</summary>
+    private static int[] Tally(IEnumerable<ItemData> drops)
     {
-        int Shards(int quality) => rolls
-            .Where(roll => roll.DropType is CurrencyType.EquipShip or CurrencyType.SpellShip && roll.PN == quality)
-            .Sum(roll => roll.Count);
-        var currencies = rolls.Where(roll => roll.DropType is CurrencyType.Gem or CurrencyType.EnchantmentPoint);
-        return [currencies.Sum(roll => roll.Count), Shards(1), Shards(2), Shards(3)];
+        var tally = new int[ReportedQualities];
+        foreach (var drop in drops)
+        {
+            if (QualityOf(drop) is >= 1 and <= ReportedQualities and var quality)
+                tally[quality - 1] += (int)drop.count;
+        }
+        return tally;
     }
+
+    private static int QualityOf(ItemData drop) => drop.currencyType switch
+    {
+        CurrencyType.EquipShip => EquipConfig.It.GetData(drop.Arg0).Quality,
+        CurrencyType.SpellShip => ItemConfig.It.GetData(drop.Arg0).ItemData.Quality,
+        _ => 0,
+    };
 }

@@ -51,7 +51,7 @@ public sealed class EquipGetTimeManager : Behaviour
             return;
         RestartTimer();
         GameInit.It.ChangeChestBoxCount(Kind - 1, 1);
-        BuyShopPopupPanel.OpenChestBox(Kind);
+        BuyShopPopupPanel.OpenChestBox(Kind, isFree: true);
         ShowClaimable(false);
         freeBtn?.Object.Destroy();
         freeBtn = null;

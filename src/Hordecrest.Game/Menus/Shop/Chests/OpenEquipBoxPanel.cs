@@ -36,6 +36,9 @@ public sealed class OpenEquipBoxPanel : PopupPanelBase
     public required RectTransform MoveEffectMask { get; init; }
     public required RectTransform AwardItemContent { get; init; }
 
+    /// <summary>Whether the next opening is the free chest of a timer; only the first opening can be.</summary>
+    public bool isfreeBox { get; set; }
+
     public int currentListIndex { get; private set; }
     public IReadOnlyList<ItemData> AwardItemDatas { get; private set; } = [];
 
@@ -63,7 +66,8 @@ public sealed class OpenEquipBoxPanel : PopupPanelBase
 
         GameInit.It.ChangeChestBoxCount(currentListIndex, -1);
         int[] knownSpells = [.. GameInit.It.getedItems.Keys];
-        AwardItemDatas = ChestDrops.OpenChestAndAwardData(Kind);
+        AwardItemDatas = ChestDrops.OpenChestAndAwardData(Kind, isfreeBox);
+        isfreeBox = false;
         newSpells.AddRange(GameInit.It.getedItems.Keys.Except(knownSpells));
         StartOpenChestAnim();
     }

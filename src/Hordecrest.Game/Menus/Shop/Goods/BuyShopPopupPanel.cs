@@ -25,9 +25,10 @@ public sealed class BuyShopPopupPanel : PopupPanelBase
         : null;
 
     /// <summary>Where every gain of a chest ends: the chest panel, opening one chest of kind 1 to 4.</summary>
-    public static void OpenChestBox(int quality)
+    public static void OpenChestBox(int quality, bool isFree = false)
     {
         var panel = OpenEquipBoxPanelView.Create();
+        panel.isfreeBox = isFree;
         panel.SetIndex(quality - 1);
         panel.OpenBoxClick();
     }
