@@ -20,7 +20,6 @@ public static class DeveloperPanelView
     private const int SpellsKey = 3075;
     private const int TroopsKey = 3076;
     private const int EraseKey = 3077;
-    private const int EnergyKey = 544;
 
     private static readonly Vector2 Cell = new(450, 96);
 
@@ -75,7 +74,6 @@ public static class DeveloperPanelView
         Add(EquipmentKey, "Equipment shards", Bosssssssss.Equipment);
         Add(SpellsKey, "Spell shards", Bosssssssss.AddSpellShip);
         Add(TroopsKey, "Level up troops", Bosssssssss.AllSoldiersLevelUp);
-        Add(EnergyKey, "Energy", ForChinaGOV.EnargyMax);
         Add(EraseKey, "Erase", Bosssssssss.ResetAllData, ButtonColor.Red);
     }
 }
