@@ -27,7 +27,7 @@ public static class DeveloperPanelView
     {
         var root = Canvas.Create(nameof(Bosssssssss), SortingOrder).RectTransform;
         var tab = root.IconButton(Place.Left(96, 100, -12, -180), ButtonColor.Blue, "setting_developer").Named("Tab");
-        var sheet = root.Panel(Place.Center(1000, 1052), Art.NightPanel);
+        var sheet = root.Panel(Place.Center(1000, 940), Art.NightPanel);
         sheet.Add(new PopIn());
         sheet.IconLabel(Place.AcrossTop(80, 24), "setting_developer", TitleKey, 52);
         var fold = sheet.IconButton(Place.TopRight(100, 104, -16, -24), ButtonColor.Red, Art.Close).Named("Fold");
