@@ -90,7 +90,7 @@ public sealed partial class Marchbake : Behaviour
         Player.Draw(queue, isPlain ? distantMesh : mesh, new MeshInstance(Transform.LocalMatrix)
         {
             TeamColor = BattleConfig.GetTeamColor(TeamID),
-            Tint = TeamID == UtilityStruct.WildSoldiersLayer ? WildPallor : Tint.StateColor,
+            Tint = TeamID == UtilityStruct.WildSoldiersLayer ? Paled(Tint.StateColor) : Tint.StateColor,
             RimColor = Tint.RimColor,
             RimPower = Tint.RimPower,
         });
@@ -142,4 +142,7 @@ public sealed partial class Marchbake : Behaviour
         secondsToDust = moveEffectPlayerTimeCount;
         ParticleEffectSystem.Move(Model.Id, Position);
     }
+
+    /// <summary>A wild soldier is pale, until a buff or a wound colours it as it would any other.</summary>
+    private static Color Paled(Color state) => Color.Lerp(WildPallor, state, state.A);
 }

@@ -111,7 +111,7 @@ public sealed partial class MarchbakeController : Behaviour
         }
 
         ref readonly var row = ref SoldierConfig1.It.GetData(spawn.SoldierType);
-        var soldier = new SceneObject(model.Name, Transform);
+        var soldier = new SceneObject($"{model.Name} {spawn.ID.ToText()}", Transform);
         soldier.Transform.LocalPosition = spawn.Pos;
         soldier.Transform.LocalRotation = spawn.Rot.OrIdentity();
         soldier.Transform.LocalScale = new Vector3(spawn.modScale);

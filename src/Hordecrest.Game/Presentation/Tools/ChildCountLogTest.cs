@@ -14,6 +14,6 @@ public sealed class ChildCountLogTest : Behaviour
     private void Report(ResourceManager.GameState state)
     {
         if (state == ResourceManager.GameState.MainMenu)
-            Log.Info($"{Object.Name} 子物体个数是   {CountTree(Transform).ToText()}");
+            Log.Error($"{Object.Name} 子物体个数是   {CountTree(Transform).ToText()}");
     }
 }

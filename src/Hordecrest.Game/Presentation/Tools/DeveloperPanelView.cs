@@ -20,7 +20,6 @@ public static class DeveloperPanelView
     private const int SpellsKey = 3075;
     private const int TroopsKey = 3076;
     private const int EraseKey = 3077;
-    private const int EnergyKey = 544;
 
     private static readonly Vector2 Cell = new(450, 96);
 
@@ -28,7 +27,7 @@ public static class DeveloperPanelView
     {
         var root = Canvas.Create(nameof(Bosssssssss), SortingOrder).RectTransform;
         var tab = root.IconButton(Place.Left(96, 100, -12, -180), ButtonColor.Blue, "setting_developer").Named("Tab");
-        var sheet = root.Panel(Place.Center(1000, 1052), Art.NightPanel);
+        var sheet = root.Panel(Place.Center(1000, 940), Art.NightPanel);
         sheet.Add(new PopIn());
         sheet.IconLabel(Place.AcrossTop(80, 24), "setting_developer", TitleKey, 52);
         var fold = sheet.IconButton(Place.TopRight(100, 104, -16, -24), ButtonColor.Red, Art.Close).Named("Fold");
@@ -75,7 +74,6 @@ public static class DeveloperPanelView
         Add(EquipmentKey, "Equipment shards", Bosssssssss.Equipment);
         Add(SpellsKey, "Spell shards", Bosssssssss.AddSpellShip);
         Add(TroopsKey, "Level up troops", Bosssssssss.AllSoldiersLevelUp);
-        Add(EnergyKey, "Energy", ForChinaGOV.EnargyMax);
         Add(EraseKey, "Erase", Bosssssssss.ResetAllData, ButtonColor.Red);
     }
 }

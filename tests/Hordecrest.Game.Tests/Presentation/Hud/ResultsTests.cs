@@ -101,6 +101,22 @@ public sealed class ResultsTests
         Assert.Null(Scene.Find<AwardShowPopupPanel>());
     }
 
+    [Fact]
+    public void The_screen_notes_the_players_group_and_a_ranking_without_the_player_goes_back_to_the_menu()
+    {
+        using var battle = BattleAt(Level);
+        var log = battle.Game.Log;
+        string group = $"Experiment_group:{MAXSDKInit.Experiment_group}";
+        int noted = log.Messages.Count(line => line == group);
+
+        Results.Show([new GameOverOverSystem.Data(Entity.Null, 1, 2, default)], battle.Player, timer: 60);
+        battle.RunSeconds(0.5);
+
+        Assert.Equal(noted + 1, log.Messages.Count(line => line == group));
+        Assert.Equal("这不可能发生", Assert.Single(log.Errors));
+        Assert.Equal(ResourceManager.GameState.MainMenu, ResourceManager.CurrentState);
+    }
+
     private static StagedBattle BattleAt(int level) => new(new GameRunSetup
     {
         Profile = store =>

@@ -132,6 +132,21 @@ public sealed class BattleOverlayTests
     }
 
     [Fact]
+    public void Every_piece_that_a_team_awakens_joins_the_row_over_its_head()
+    {
+        const int Pieces = 6;
+        using var battle = HudStage.Begin();
+        var rival = battle.AddRival(6, 6);
+        ref var equipment = ref battle.Get<TeamEquipData>(rival);
+        for (int slot = 0; slot < Pieces; slot++)
+            (equipment.EquipLevels[slot], equipment.EquipIsActives[slot]) = (1, 1);
+        battle.RunFrames(2);
+
+        var row = TeamUIUpdateSystem.Self.HeadOf(rival)!.TeamBuffPanel;
+        Assert.Equal((Pieces, Pieces * 65f), (row.ChildCount, row.Width));
+    }
+
+    [Fact]
     public void A_wild_team_shows_whether_it_sleeps_and_who_recruits_it()
     {
         using var battle = HudStage.Begin();
@@ -191,6 +206,34 @@ public sealed class BattleOverlayTests
             Shown((1500.7, NumType.NormalDamage, 0), (12, NumType.HpRevert, 0), (9, NumType.Crit, 90), (0, NumType.NotHited, 0)));
         Assert.Equal(20, Shown([.. Enumerable.Repeat((1.0, NumType.Reduce, 0f), 50)]).Count);
         Assert.Empty(Shown());
+    }
+
+    [Theory]
+    [InlineData(TeamProperty.PlayerIndex, true)]
+    [InlineData(2, false)]
+    [InlineData(7, false)]
+    public void A_spell_name_is_half_seen_white_for_the_player_and_red_for_a_rival_within_a_whole_rim(int team, bool isOwn)
+    {
+        const int Meteor = 7;
+        using var battle = HudStage.Begin();
+        SettingPanel.BattleUILevel = 2;
+        Texts.AddTextEffect(ItemConfig.It.GetData(Meteor).ItemData.nameID, Vector3.Zero, team);
+        Texts.AddBattleNumText(5, NumType.NormalText, Vector3.Zero);
+        battle.RunSeconds(0.2);
+
+        var name = Assert.Single(Texts.SpellNames.All, each => each.IsLive);
+        var number = Assert.Single(Texts.Numbers.All, each => each.IsLive);
+        var text = name.text;
+
+        // A letter without a colour of its own takes the text's colour; the text's alpha fades letters and rim alike.
+        Color Drawn(StyledCharacter letter) => (letter.Color ?? text.Color.WithAlpha(1)) * new Color(1, 1, 1, text.Alpha);
+        var letters = new List<StyledCharacter>();
+        TextMarkup.Parse(text.Value, text.ReadsTags, letters);
+        var color = isOwn ? new Color(1, 1, 1, 0.5f) : new Color(1, 0, 0);
+        Assert.NotEmpty(letters);
+        Assert.All(letters, letter => Assert.Equal(color.Pack(), Drawn(letter).Pack()));
+        Assert.Equal(1, text.Outline!.Value.A * text.Alpha);
+        Assert.Equal((60, 0.8f, 0.8f), (text.FontSize, name.canvasGroup.Alpha, number.canvasGroup.Alpha));
     }
 
     [Fact]

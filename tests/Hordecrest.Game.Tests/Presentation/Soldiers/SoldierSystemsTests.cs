@@ -49,6 +49,16 @@ public sealed class SoldierSystemsTests : IDisposable
         Assert.False(bodies.Any);
     }
 
+    [Fact]
+    public void A_body_of_a_colour_out_of_the_table_is_a_defect_and_still_lies_there()
+    {
+        battle.Entities.Create(new CreateDiedBody { SoldierType = SoldierTypes.Mage, TeamID = 13 });
+        host.RunFrames(2);
+
+        Assert.Equal("DiedBody GetMaterial null teamID:13", Assert.Single(((MemoryLog)host.LogSink).Errors));
+        Assert.Equal(1, battle.Entities.Query<DiedBody>().Count);
+    }
+
     [Theory]
     [InlineData(0.9f, true)]
     [InlineData(1.1f, false)]

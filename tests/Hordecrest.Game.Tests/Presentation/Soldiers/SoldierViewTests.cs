@@ -125,14 +125,16 @@ public sealed class SoldierViewTests : IDisposable
         Assert.Equal((place, 1.3f, BattleConfig.GetTeamColor(3)), (drawn.World.Translation, drawn.World.M22, drawn.TeamColor));
     }
 
-    [Fact]
-    public void The_latest_buff_with_a_colour_shows_and_a_wound_flashes_over_it()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(UtilityStruct.WildSoldiersLayer)]
+    public void The_latest_buff_with_a_colour_shows_and_a_wound_flashes_over_it(int team)
     {
         var (blue, green) = (new Color(0, 0, 1), new Color(0, 1, 0));
         void AssertTint(Color expected) =>
             Assert.True(Vector4.Distance(expected.ToVector4(), Assert.Single(Drawn()).Tint.ToVector4()) < 0.1f);
 
-        Spawn(Id);
+        Spawn(Id, team: team);
         MarchbakeController.SetStateAndRim(Id, 1, blue, 2, blue);
         MarchbakeController.SetStateAndRim(Id, 2, green, 0, Color.Clear);
         MarchbakeController.SetStateAndRim(Id, 1, Color.White, 9, Color.White);
@@ -186,8 +188,8 @@ public sealed class SoldierViewTests : IDisposable
         Assert.Equal(4, Assert.Single(Drawn()).RimPower);
     }
 
-    private static void Spawn(int id, int type = SoldierTypes.Infantry, Vector3 at = default) =>
-        MarchbakeController.Spawn(id, type, ModelID: type, modScale: 1, teamID: 1, at, Quaternion.Identity);
+    private static void Spawn(int id, int type = SoldierTypes.Infantry, Vector3 at = default, int team = 1) =>
+        MarchbakeController.Spawn(id, type, ModelID: type, modScale: 1, teamID: team, at, Quaternion.Identity);
 
     private static List<MeshInstance> Drawn() =>
         [.. RenderScene.Collect(CameraFollowSystem.camera).MeshBatches.ToArray().SelectMany(batch => batch.Instances.ToArray())];

@@ -33,17 +33,36 @@ public sealed class DeveloperToolTests
         using var game = GameRun.InMainMenu(Developer);
         var profile = GameInit.It;
         var (gems, points) = (profile.GemCount, profile.EnchantmentPointCount);
-        profile.ChangeEnargyPointCount(-1);
         SettingPanelView.Create();
 
-        Press(game, "Developer panel", "Gems and gold", "Rune points", "Spell shards", "Score up", "Energy", "Erase");
+        Press(game, "Developer panel");
+        var buttons = Scene.Find<Bosssssssss>()!.Sheet.AllInChildren<Button>().Select(button => button.Object.Name);
+        Assert.Equal(
+        [
+            "Fold", "Freeze AI", "Interface", "Map", "Team ring", "Post effects", "Target locking",
+            "Score up", "Score down", "Gems and gold", "Rune points", "Equipment shards", "Spell shards", "Level up troops", "Erase",
+        ],
+            buttons);
+        Press(game, "Gems and gold", "Rune points", "Spell shards", "Score up", "Erase");
 
         Assert.Equal((gems + 10_000, points + 3000), (profile.GemCount, profile.EnchantmentPointCount));
         Assert.All(GameConst.AllItemList, spell => Assert.Equal(30, profile.getedItems[spell].chipCount));
         Assert.True(profile.playerLevel > 1);
-        Assert.Equal(GameConst.EnargyPointMax, profile.EnargyPointCount);
         game.Restart(kill: true);
         Assert.Equal((gems, 1), (GameInit.It.GemCount, GameInit.It.playerLevel));
+    }
+
+    [Fact]
+    public void Once_the_panel_is_open_each_return_to_the_menu_reports_the_size_of_the_interface()
+    {
+        using var game = GameRun.InMainMenu(Developer);
+        SettingPanelView.Create();
+        Press(game, "Developer panel");
+        Assert.Empty(game.Log.Errors);
+
+        ResourceManager.SetGameState(ResourceManager.GameState.MainMenu);
+
+        Assert.Matches($"^{UIManager.It.Object.Name} 子物体个数是   [1-9][0-9]*$", Assert.Single(game.Log.Errors));
     }
 
     [Fact]

@@ -26,10 +26,12 @@ public sealed partial class EndPanel : UiBehaviour
     /// <param name="timer">How long the battle lasted, in seconds.</param>
     public void Show(IReadOnlyList<GameOverOverSystem.Data> datas, Entity myTeamE, float timer)
     {
+        Log.Info($"Experiment_group:{MAXSDKInit.Experiment_group}");
         var (place, mine) = datas.Index().FirstOrDefault(row => row.Item.team == myTeamE);
         if (mine is null)
         {
-            Log.Error("The player's team is missing from the battle's ranking.");
+            // The ranking always holds the player's team: "this cannot happen".
+            Log.Error("这不可能发生");
             ResourceManager.It.GoToMainMenu();
             return;
         }

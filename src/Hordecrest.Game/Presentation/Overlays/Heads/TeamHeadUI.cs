@@ -3,8 +3,6 @@ namespace Hordecrest.Game.Presentation;
 /// <summary>What floats over a team: its name and awakened equipment or, for a wild team, how its recruitment stands.</summary>
 public sealed class TeamHeadUI : UiBehaviour
 {
-    /// <summary>A late army awakens fifteen pieces, which would span the screen; the newest of them stay.</summary>
-    private const int MostEquipIcons = 5;
     private const float WorldHeight = 3;
 
     // The name and the equipment fade out before they would show through the ranking and the player's own equipment.
@@ -14,7 +12,6 @@ public sealed class TeamHeadUI : UiBehaviour
     /// <summary>How far a name is lightened, since the darker team colours would sink into their ink outline.</summary>
     private const float NamePaleness = 0.5f;
 
-    private readonly Queue<UIIcon> equipIcons = new();
     private float NoFightingTime;
 
     /// <summary>A wild team sleeps, is being recruited or is contested.</summary>
@@ -76,12 +73,9 @@ public sealed class TeamHeadUI : UiBehaviour
 
     public void AddTeamEquipShow(in EquipConfig.Equip data, int level)
     {
-        if (equipIcons.Count == MostEquipIcons)
-            equipIcons.Dequeue().Object.Destroy();
         var icon = TeamHeadView.CreateEquipIcon(TeamBuffPanel);
         icon.ShowEquipment(data);
         icon.ShowLevel(level);
-        equipIcons.Enqueue(icon);
-        TeamBuffPanel.Width = TeamHeadView.EquipPitch * equipIcons.Count;
+        TeamBuffPanel.Width = TeamHeadView.EquipPitch * TeamBuffPanel.ChildCount;
     }
 }

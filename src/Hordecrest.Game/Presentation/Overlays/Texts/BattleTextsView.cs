@@ -72,7 +72,7 @@ public static class BattleTextsView
         return root.Add(new BattleTextEffect
         {
             canvasGroup = root.Add(new CanvasGroup()),
-            text = root.Label(Place.Fill(), "", 50),
+            text = root.Label(Place.Fill(), "", BattleTextEffect.FontSize),
         });
     }
 }

@@ -4,6 +4,9 @@ namespace Hordecrest.Game.Presentation;
 /// <remarks>It keeps its own clock, since a big fight starts hundreds a second and a tween for each would be garbage.</remarks>
 public abstract class RisingText : UiBehaviour
 {
+    /// <summary>A rising text is a little see-through from the start, so that the fight shows through a crowd of them.</summary>
+    public const float StartAlpha = 0.8f;
+
     private const float WorldHeight = 1;
     private const float FadePower = 4;
 
@@ -29,7 +32,7 @@ public abstract class RisingText : UiBehaviour
         RectTransform.AnchoredPosition = ScreenProjection.Current.Above(worldPos, WorldHeight) + Vector2.UnitY * rise;
 
         // Half faded, the ink shows through the letters and muddies them, so that part is hurried.
-        canvasGroup.Alpha = 1 - MathF.Pow(Mathx.Clamp01(stage - 1), FadePower);
+        canvasGroup.Alpha = StartAlpha * (1 - MathF.Pow(Mathx.Clamp01(stage - 1), FadePower));
         SetActive(stage < 2);
     }
 

@@ -37,7 +37,7 @@ public sealed class DiedBodySystem : BattleSystem
     private void Lay(in CreateDiedBody request)
     {
         if (request.TeamID < 1 || request.TeamID > BattleConfig.GetTeamColorLength())
-            Log.Warning($"DiedBody GetMaterial null teamID:{request.TeamID}");
+            Log.Error($"DiedBody GetMaterial null teamID:{request.TeamID}");
 
         var body = Commands.Create(new DiedBody
         {
