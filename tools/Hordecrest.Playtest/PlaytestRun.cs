@@ -3,6 +3,7 @@ using System.Text.Json;
 using Hordecrest.Desktop;
 using Hordecrest.Desktop.Storage;
 using Hordecrest.Desktop.Text;
+using Hordecrest.Game.Presentation;
 
 namespace Hordecrest.Playtest;
 
@@ -67,11 +68,16 @@ public sealed class PlaytestRun : ILogSink, IContentSource, IDisposable
 
     void ILogSink.Write(LogLevel level, string message)
     {
-        if (level == LogLevel.Error)
+        if (level == LogLevel.Error && !IsTreeCount(message))
             Fail(message);
+        else if (level == LogLevel.Error)
+            Console.Error.WriteLine($"note: {message}");
         else if (level == LogLevel.Warning)
             Console.Error.WriteLine($"warning: {message}");
     }
+
+    // The developer panel's tree count is logged as an error so that it stands out in the log, not because anything failed.
+    private static bool IsTreeCount(string message) => message.Contains(ChildCountLogTest.CountWords, StringComparison.Ordinal);
 
     byte[]? IContentSource.Read(string path)
     {

@@ -63,6 +63,19 @@ public sealed class TouchFingers(InputQueue input)
     }
 
     /// <summary>
+    /// Lets go of the fingers when the window loses the keyboard's focus: their lifts may go to another window, and a finger
+    /// kept would make every later touch a pinch. What they held is cancelled, so nothing clicks.
+    /// </summary>
+    public void LetGo()
+    {
+        if (fingers.Count == 2)
+            input.EndPinch();
+        else if (isPointing)
+            input.Cancel();
+        Forget();
+    }
+
+    /// <summary>
     /// Forgets every finger, as when the window is minimised and their lifts may never arrive. The game lets go of the
     /// press or the pinch by itself when it loses the focus.
     /// </summary>

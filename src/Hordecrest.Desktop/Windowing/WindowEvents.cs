@@ -35,6 +35,9 @@ public sealed class WindowEvents(GameWindow window, InputQueue input)
                 IsMinimised = true;
                 fingers.Forget();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                fingers.LetGo();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 IsMinimised = false;
                 break;
@@ -79,11 +82,17 @@ public sealed class WindowEvents(GameWindow window, InputQueue input)
     }
 
     // The system also plays a finger as a mouse, and a mouse or a pen as a finger. Each comes in once, as what it is;
-    // a pen keeps to its mouse events, as it did before fingers were read.
+    // a pen keeps to its mouse events, as it did before fingers were read. A touchpad's fingers point through the mouse
+    // already, so only a screen's are read.
     private static bool IsLeftButton(SDL_MouseButtonEvent e) =>
         e.Button == SDLButton.SDL_BUTTON_LEFT && e.which != SDL_TOUCH_MOUSEID;
 
-    private static bool IsFinger(SDL_TouchFingerEvent e) => e.touchID != SDL_MOUSE_TOUCHID && e.touchID != SDL_PEN_TOUCHID;
+    private static bool IsFinger(SDL_TouchFingerEvent e) =>
+        e.touchID != SDL_MOUSE_TOUCHID && e.touchID != SDL_PEN_TOUCHID && !IsTouchpad(e.touchID);
+
+    private static bool IsTouchpad(SDL_TouchID device) =>
+        SDL_GetTouchDeviceType(device) is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE
+            or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE;
 
     private static bool IsPaste(SDL_KeyboardEvent e) =>
         e.key == SDL_Keycode.SDLK_V && (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;

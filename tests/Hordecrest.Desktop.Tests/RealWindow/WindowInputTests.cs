@@ -59,6 +59,15 @@ public sealed class WindowInputTests : IDisposable
         Touch(SDL_EventType.SDL_EVENT_FINGER_UP, 1, 24, 24);
         Tap(494, 897);
         Assert.Equal(["pinch 2.00", "bottom right"], new[] { Next(), Next() });
+
+        // A finger whose lift goes to another window neither clicks nor turns the next touch into a pinch.
+        Touch(SDL_EventType.SDL_EVENT_FINGER_DOWN, 1, 24, 24);
+        LoseFocus();
+        Touch(SDL_EventType.SDL_EVENT_FINGER_DOWN, 2, 494, 897);
+        Touch(SDL_EventType.SDL_EVENT_FINGER_UP, 2, 494, 897);
+        Touch(SDL_EventType.SDL_EVENT_FINGER_UP, 1, 24, 24);
+        Tap(494, 897);
+        Assert.Equal(["bottom right", "bottom right"], new[] { Next(), Next() });
     });
 
     private string Next() => heard.TryTake(out var what, ChildProcess.Patience) ? what : "silence";
@@ -112,6 +121,12 @@ public sealed class WindowInputTests : IDisposable
             },
         };
         Assert.True(SDL_PushEvent(&mouse), SDL_GetError());
+    }
+
+    private static unsafe void LoseFocus()
+    {
+        var e = new SDL_Event { window = new SDL_WindowEvent { type = SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST } };
+        Assert.True(SDL_PushEvent(&e), SDL_GetError());
     }
 
     private void Resize(int width, int height) => screen.Do($"windowmove %1 0 0 windowsize --sync %1 {width} {height}");
