@@ -24,6 +24,7 @@ internal readonly struct Heading
     public Heading(Goal kind, Vector3 toGoal, Entity soldier, in SoldierProperty property, in TeamState team)
     {
         Kind = kind;
+        TeamStands = !team.IsMove;
         Distance = toGoal.Length();
         var straight = toGoal.Normalized();
         Travel = (straight + Spread(straight, soldier, property.targetPoint.X < 0 ? -1 : 1)).Normalized();
@@ -51,6 +52,9 @@ internal readonly struct Heading
     public Goal Kind { get; }
 
     public float Distance { get; }
+
+    /// <summary>Whether the soldier's team has halted, so that its soldiers are only forming up.</summary>
+    public bool TeamStands { get; }
 
     /// <summary>The unit direction to walk in.</summary>
     public Vector3 Travel { get; }

@@ -19,6 +19,13 @@ internal readonly ref struct Locomotion(EntityRow soldier, float dt)
     /// <summary>The share of the remaining way that is covered by a last step, so as not to overshoot.</summary>
     private const float LastStepShare = 0.9f;
 
+    /// <summary>
+    /// While its team stands, a soldier comes to its slot no faster than this many times its distance per second. One
+    /// that a comrade shoulders aside on the way to a slot further in then drifts back instead of snapping back, so that
+    /// the comrade can pass; snapping back, a line of heavy soldiers was a wall that nobody behind it got through.
+    /// </summary>
+    private const float FormingUpRate = 5;
+
     /// <summary>How far a fighter lets itself be pushed before it walks back.</summary>
     private const float StandTolerance = 1;
 
@@ -59,6 +66,8 @@ internal readonly ref struct Locomotion(EntityRow soldier, float dt)
         float speed = state.CurrentMoveSpeed;
         if (heading.Distance <= speed * dt)
             speed = LastStepShare * heading.Distance / dt;
+        if (!chasing && heading.TeamStands)
+            speed = Math.Min(speed, FormingUpRate * heading.Distance);
         if (chasing)
             speed *= property.MoveSpeedRandomOffset;
 
