@@ -30,11 +30,15 @@ public sealed class TargetPointMapData
         return true;
     }
 
-    private bool CanPlace(float side, out int corner)
+    /// <summary>Prefers a place where the whole base rests on the outline; only where there is none does the right end do.</summary>
+    private bool CanPlace(float side, out int corner) =>
+        CanPlace(side, wholeBase: true, out corner) || CanPlace(side, wholeBase: false, out corner);
+
+    private bool CanPlace(float side, bool wholeBase, out int corner)
     {
         foreach (var start in SortMinY())
         {
-            if (!PointCanPlace(start with { X = start.X + side }) || !IsBaseClear(start, side))
+            if (!PointCanPlace(start with { X = start.X + side }) || (wholeBase && !IsBaseClear(start, side)))
                 continue;
             corner = yfloat2s.IndexOf(start);
             return true;

@@ -31,7 +31,7 @@ public sealed class MovementTests : IDisposable
     public void NoSquareIsSetOverAHigherStepOfTheOutline()
     {
         var skyline = new TargetPointMapData();
-        skyline.Start(0, 4, 0);
+        skyline.Start(0, 4.5f, 0);
         var squares = new List<(Vector2 Center, float Side)>();
         foreach (float side in new[] { 1, 2, 1, 3.5f })
         {
