@@ -27,7 +27,8 @@ internal readonly struct Heading
         TeamStands = !team.IsMove;
         Distance = toGoal.Length();
         var straight = toGoal.Normalized();
-        Travel = (straight + Spread(straight, soldier, property.targetPoint.X < 0 ? -1 : 1)).Normalized();
+        Side = property.targetPoint.X < 0 ? -1 : 1;
+        Travel = (straight + Spread(straight, soldier, Side)).Normalized();
 
         // Over the last unit of a march the soldier turns to face the same way as its team.
         var look = kind == Goal.Hold ? Vector3.Zero : toGoal;
@@ -55,6 +56,9 @@ internal readonly struct Heading
 
     /// <summary>Whether the soldier's team has halted, so that its soldiers are only forming up.</summary>
     public bool TeamStands { get; }
+
+    /// <summary>1 for a soldier whose slot is on its team's right, -1 for one on the left.</summary>
+    public int Side { get; }
 
     /// <summary>The unit direction to walk in.</summary>
     public Vector3 Travel { get; }
