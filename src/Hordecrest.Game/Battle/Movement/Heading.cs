@@ -24,9 +24,11 @@ internal readonly struct Heading
     public Heading(Goal kind, Vector3 toGoal, Entity soldier, in SoldierProperty property, in TeamState team)
     {
         Kind = kind;
+        TeamStands = !team.IsMove;
         Distance = toGoal.Length();
         var straight = toGoal.Normalized();
-        Travel = (straight + Spread(straight, soldier, property.targetPoint.X < 0 ? -1 : 1)).Normalized();
+        Side = property.targetPoint.X < 0 ? -1 : 1;
+        Travel = (straight + Spread(straight, soldier, Side)).Normalized();
 
         // Over the last unit of a march the soldier turns to face the same way as its team.
         var look = kind == Goal.Hold ? Vector3.Zero : toGoal;
@@ -51,6 +53,12 @@ internal readonly struct Heading
     public Goal Kind { get; }
 
     public float Distance { get; }
+
+    /// <summary>Whether the soldier's team has halted, so that its soldiers are only forming up.</summary>
+    public bool TeamStands { get; }
+
+    /// <summary>1 for a soldier whose slot is on its team's right, -1 for one on the left.</summary>
+    public int Side { get; }
 
     /// <summary>The unit direction to walk in.</summary>
     public Vector3 Travel { get; }

@@ -19,6 +19,16 @@ internal readonly ref struct Locomotion(EntityRow soldier, float dt)
     /// <summary>The share of the remaining way that is covered by a last step, so as not to overshoot.</summary>
     private const float LastStepShare = 0.9f;
 
+    /// <summary>
+    /// While its team stands, a soldier comes to its slot no faster than this many times its distance per second. One
+    /// that a comrade shoulders aside on the way to a slot further in then drifts back instead of snapping back, so that
+    /// the comrade can pass; snapping back, a line of heavy soldiers was a wall that nobody behind it got through.
+    /// </summary>
+    private const float FormingUpRate = 5;
+
+    /// <summary>A walker that makes less than this share of the way it wanted in a step is held up.</summary>
+    private const float BlockedShare = 0.25f;
+
     /// <summary>How far a fighter lets itself be pushed before it walks back.</summary>
     private const float StandTolerance = 1;
 
@@ -52,6 +62,7 @@ internal readonly ref struct Locomotion(EntityRow soldier, float dt)
     public void Travel(in Heading heading)
     {
         bool chasing = heading.Kind == Heading.Goal.Chase;
+        bool sidesteps = !chasing && IsBlocked();
         float hurry = Mathx.Lerp(1, chasing ? ChaseHurry : MarchHurry, heading.Distance / HurryDistance);
         float pace = Math.Max(chasing ? property.moveSpeedBattle : property.moveSpeed * heading.Alignment, 0);
         state.CurrentMoveSpeed = Mathx.Lerp(state.CurrentMoveSpeed, SpeedGain * pace * hurry, AccelerationRate * dt);
@@ -59,14 +70,33 @@ internal readonly ref struct Locomotion(EntityRow soldier, float dt)
         float speed = state.CurrentMoveSpeed;
         if (heading.Distance <= speed * dt)
             speed = LastStepShare * heading.Distance / dt;
+        if (!chasing && heading.TeamStands)
+            speed = Math.Min(speed, FormingUpRate * heading.Distance);
         if (chasing)
             speed *= property.MoveSpeedRandomOffset;
 
         state.HandBrake = false;
         state.GoGoGo = true;
-        state.CurrentLinearVelocity = heading.Travel * speed * Time.Scale;
+        var way = heading.Travel;
+        if (sidesteps)
+            way = (way + new Vector3(way.Z, 0, -way.X) * heading.Side).Normalized();
+        state.CurrentLinearVelocity = way * speed * Time.Scale;
         if (IsGrounded)
             state.CurrentLinearVelocity.Y = GroundedPress;
+    }
+
+    /// <summary>
+    /// Whether the soldier's last step came to less than a quarter of what it wanted, because others stand or walk in its
+    /// way. It then steps aside by half a right angle, towards its own side of the block, the way it already fans out:
+    /// one caught against a comrade, or between two that walk the other way, would otherwise push on until something gave.
+    /// </summary>
+    private bool IsBlocked()
+    {
+        var wanted = state.CurrentLinearVelocity.XZ();
+        if (!state.GoGoGo || wanted == Vector2.Zero)
+            return false;
+        float made = Vector2.Dot(soldier.Get<PhysicsBody>().Velocity.XZ(), Vector2.Normalize(wanted));
+        return made < BlockedShare * wanted.Length();
     }
 
     /// <summary>Stops a traveller. One that stands its ground walks back to where it stopped when it is pushed away.</summary>

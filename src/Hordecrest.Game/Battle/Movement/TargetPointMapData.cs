@@ -3,6 +3,9 @@ namespace Hordecrest.Game.Battle;
 /// <summary>A skyline packer: squares are stacked on a strip, each on the lowest run of the outline that takes it.</summary>
 public sealed class TargetPointMapData
 {
+    /// <summary>Outline points this near count as level with a square's edge.</summary>
+    private const float Tolerance = 1e-4f;
+
     /// <summary>The outline from left to right: level runs, joined by steps whose two points share their x.</summary>
     private readonly List<Vector2> yfloat2s = [];
 
@@ -27,11 +30,15 @@ public sealed class TargetPointMapData
         return true;
     }
 
-    private bool CanPlace(float side, out int corner)
+    /// <summary>Prefers a place where the whole base rests on the outline; only where there is none does the right end do.</summary>
+    private bool CanPlace(float side, out int corner) =>
+        CanPlace(side, wholeBase: true, out corner) || CanPlace(side, wholeBase: false, out corner);
+
+    private bool CanPlace(float side, bool wholeBase, out int corner)
     {
         foreach (var start in SortMinY())
         {
-            if (!PointCanPlace(start with { X = start.X + side }))
+            if (!PointCanPlace(start with { X = start.X + side }) || (wholeBase && !IsBaseClear(start, side)))
                 continue;
             corner = yfloat2s.IndexOf(start);
             return true;
@@ -60,6 +67,21 @@ public sealed class TargetPointMapData
             }
         }
         return runStarts;
+    }
+
+    /// <summary>
+    /// Whether no part of the outline rises above the corner under the square's base. Were only its right end tested, a
+    /// square could be set over a higher step, and two soldiers would be given slots that overlap, which neither reaches.
+    /// </summary>
+    private bool IsBaseClear(Vector2 corner, float side)
+    {
+        foreach (var point in yfloat2s)
+        {
+            bool isUnderBase = point.X > corner.X + Tolerance && point.X < corner.X + side - Tolerance;
+            if (isUnderBase && point.Y > corner.Y + Tolerance)
+                return false;
+        }
+        return true;
     }
 
     private bool PointCanPlace(Vector2 point)

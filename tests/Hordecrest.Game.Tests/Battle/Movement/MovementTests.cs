@@ -28,6 +28,26 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void NoSquareIsSetOverAHigherStepOfTheOutline()
+    {
+        var skyline = new TargetPointMapData();
+        skyline.Start(0, 4.5f, 0);
+        var squares = new List<(Vector2 Center, float Side)>();
+        foreach (float side in new[] { 1, 2, 1, 3.5f })
+        {
+            if (skyline.Place(side, out var center))
+                squares.Add((center, side));
+        }
+
+        Assert.All(squares.SelectMany((a, i) => squares.Skip(i + 1), (a, b) => (a, b)), pair =>
+        {
+            var apart = Vector2.Abs(pair.a.Center - pair.b.Center);
+            float reach = (pair.a.Side + pair.b.Side) / 2 - 1e-3f;
+            Assert.False(apart.X < reach && apart.Y < reach, $"{pair.a} overlaps {pair.b}");
+        });
+    }
+
+    [Fact]
     public void AMixedArmySettlesInLinesBehindItsKing()
     {
         var archers = battle.AddSoldiers(battle.Player, SoldierTypes.Archer, 12);
@@ -42,6 +62,33 @@ public sealed class MovementTests : IDisposable
         Assert.Equal(army.Count, army.Select(Slot).Distinct().Count());
 
         // The team faces -z, so its frame is the world's turned half round.
+        Assert.All(army, soldier => Assert.InRange((battle.PositionOf(soldier) + Slot(soldier)).XZ().Length(), 0, 0.6f));
+    }
+
+    /// <summary>
+    /// Soldiers are made in ranks behind the king in a shuffled order, so that many must cross the block to their slots;
+    /// heavy ones used to shoulder each other to a standstill, depending on the order.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AStandingArmyFormsUpWhateverOrderItsSoldiersAreMadeIn(int shuffle)
+    {
+        int[] mix = [.. Enumerable.Repeat(SoldierTypes.Brute, 10), .. Enumerable.Repeat(SoldierTypes.Knight, 8),
+            .. Enumerable.Repeat(SoldierTypes.Infantry, 8), .. Enumerable.Repeat(SoldierTypes.Archer, 6)];
+        new Random(shuffle).Shuffle(mix);
+        foreach (var (i, type) in mix.Index())
+        {
+            var place = new Vector3(i % 6 - 3, 0, 1 + i / 6) * 1.2f;
+            CreateTeamSystem.Self.CreateSoldier(battle.Player, type, 1, place, Quaternion.Identity, 0);
+        }
+
+        battle.RunSeconds(8);
+
+        // The team faces -z, so its frame is the world's turned half round.
+        var army = battle.SoldiersOf(battle.Player);
         Assert.All(army, soldier => Assert.InRange((battle.PositionOf(soldier) + Slot(soldier)).XZ().Length(), 0, 0.6f));
     }
 
