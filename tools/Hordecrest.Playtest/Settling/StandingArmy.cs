@@ -16,6 +16,9 @@ public static class StandingArmy
     private const int FramesToArrive = 3;
     private const int FramesToClear = 5;
 
+    /// <summary>A trace takes a point of each soldier's way every this many frames, half a second.</summary>
+    private const int TraceFrames = 15;
+
     // A station lies this far inside the arena's edge, clear of every obstacle by this much beyond the block's reach,
     // and, on a map, within a short walk of one, so that the army stands among them.
     private const float EdgeMargin = 4;
@@ -36,6 +39,11 @@ public static class StandingArmy
 
     /// <summary>Seconds from the muster until every soldier, the king too, is near its slot; null if not within the limit.</summary>
     public static double? Settle(GameDriver game, IReadOnlyList<int> types, ref Rng random, double limitSeconds, double marchSeconds)
+        => Settle(game, types, ref random, limitSeconds, marchSeconds, null);
+
+    /// <summary>As above; a trace, when given, gets each soldier's type, slot and way there.</summary>
+    public static double? Settle(
+        GameDriver game, IReadOnlyList<int> types, ref Rng random, double limitSeconds, double marchSeconds, List<SoldierTrace>? trace)
     {
         Begin(game);
         var (entities, team) = (BattleWorld.It.Entities, CreateTeamSystem.Self.MyTeam);
@@ -67,8 +75,11 @@ public static class StandingArmy
         }
 
         double? settled = null;
+        int frame = 0;
         for (double seconds = 0; seconds <= limitSeconds; seconds += Time.Delta)
         {
+            if (trace is not null)
+                Record(team, trace, seconds, frame++ % TraceFrames == 0);
             game.RunFrames();
             if (FarthestFromSlot(team) <= SlotTolerance)
             {
@@ -96,6 +107,33 @@ public static class StandingArmy
             farthest = MathF.Max(farthest, (place - row.Get<Translation>().Value).XZ().Length());
         }
         return farthest;
+    }
+
+    /// <summary>Notes where each soldier stands and is bound, in its team's frame, and when it was last away from its slot.</summary>
+    private static void Record(Entity team, List<SoldierTrace> trace, double seconds, bool sample)
+    {
+        var entities = BattleWorld.It.Entities;
+        ref readonly var state = ref entities.Get<TeamState>(team);
+        var right = new Vector3(state.Direction.Z, state.Direction.Y, -state.Direction.X);
+        foreach (var row in entities.Query<Soldier, SoldierProperty, Translation>())
+        {
+            if (row.Get<Soldier>().team != team)
+                continue;
+            var offset = row.Get<Translation>().Value - state.position;
+            var here = new Vector2(Vector3.Dot(offset, right), Vector3.Dot(offset, state.Direction));
+            var slot = row.Get<SoldierProperty>().targetPoint;
+            var soldier = trace.Find(t => t.Entity == row.Entity);
+            if (soldier is null)
+            {
+                soldier = new SoldierTrace(row.Entity, row.Get<Soldier>().type, here);
+                trace.Add(soldier);
+            }
+            soldier.Slot = new Vector2(slot.X, slot.Z);
+            if (Vector2.Distance(here, soldier.Slot) > SlotTolerance)
+                soldier.SettledAt = seconds;
+            if (sample)
+                soldier.Way.Add((here, soldier.Slot));
+        }
     }
 
     private static void Begin(GameDriver game)

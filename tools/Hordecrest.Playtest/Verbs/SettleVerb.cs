@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Hordecrest.Playtest.Settling;
 
 namespace Hordecrest.Playtest.Verbs;
@@ -37,10 +38,15 @@ public sealed class SettleVerb : Verb
         DefaultValueFactory = _ => [.. Fields.Keys],
     };
     private readonly Option<double> limit = new("--limit") { Description = "Seconds to wait at most.", DefaultValueFactory = _ => 30 };
+    private readonly Option<int> laggards = new("--laggards")
+    {
+        Description = "For each order slower than 8 s, print this many of its slowest soldiers and their ways.",
+        DefaultValueFactory = _ => 0,
+    };
     private readonly Option<double> march = new("--march") { Description = "Seconds of marching before the halt.", DefaultValueFactory = _ => 0 };
 
     public override Command Describe() =>
-        new("settle", "Times how long a standing army takes to reach its slots.") { orders, sizes, mixes, fields, limit, march };
+        new("settle", "Times how long a standing army takes to reach its slots.") { orders, sizes, mixes, fields, limit, march, laggards };
 
     public override void Run(PlaytestRun run, ParseResult given)
     {
@@ -72,7 +78,10 @@ public sealed class SettleVerb : Verb
         {
             var random = new Rng(run.Seed ^ Seed(field, mix, size, order));
             var types = TroopMix.Draw(mix, size, ref random);
-            var seconds = StandingArmy.Settle(game, types, ref random, given.GetValue(limit), given.GetValue(march));
+            var trace = given.GetValue(laggards) > 0 ? new List<SoldierTrace>() : null;
+            var seconds = StandingArmy.Settle(game, types, ref random, given.GetValue(limit), given.GetValue(march), trace);
+            if (trace is not null && (seconds ?? double.PositiveInfinity) > 8)
+                PrintLaggards(run, field, mix, size, order, seconds, trace, given.GetValue(laggards));
             if (seconds is null)
                 unsettled++;
             double taken = seconds ?? double.PositiveInfinity;
@@ -93,6 +102,34 @@ public sealed class SettleVerb : Verb
             unsettled,
             worstOrder,
         });
+    }
+
+    private static void PrintLaggards(
+        PlaytestRun run, string field, string mix, int size, int order, double? seconds, List<SoldierTrace> trace, int count)
+    {
+        static string At(Vector2 point) => string.Create(CultureInfo.InvariantCulture, $"{point.X:0.0},{point.Y:0.0}");
+
+        // A slot is given after the point where it changed.
+        static string Step((Vector2 Here, Vector2 Slot) point, int i, List<(Vector2 Here, Vector2 Slot)> way) =>
+            At(point.Here) + (i > 0 && point.Slot == way[i - 1].Slot ? "" : ">" + At(point.Slot));
+
+        foreach (var soldier in trace.OrderByDescending(soldier => soldier.SettledAt).Take(count))
+        {
+            run.Print(new
+            {
+                field,
+                mix,
+                size,
+                order,
+                seconds,
+                entity = soldier.Entity.Index,
+                soldier.Type,
+                settledAt = Math.Round(soldier.SettledAt, 2),
+                madeAt = At(soldier.MadeAt),
+                slot = At(soldier.Slot),
+                way = string.Join(" ", soldier.Way.Select((point, i) => Step(point, i, soldier.Way))),
+            });
+        }
     }
 
     private static double? Round(double seconds) => double.IsFinite(seconds) ? Math.Round(seconds, 2) : null;

@@ -29,6 +29,9 @@ internal readonly ref struct Locomotion(EntityRow soldier, float dt)
     /// <summary>A walker that makes less than this share of the way it wanted in a step is held up.</summary>
     private const float BlockedShare = 0.25f;
 
+    /// <summary>A push whose sideways part is less than this share of the wanted speed came from straight ahead.</summary>
+    private const float HeadOnShare = 0.05f;
+
     /// <summary>How far a fighter lets itself be pushed before it walks back.</summary>
     private const float StandTolerance = 1;
 
@@ -62,9 +65,9 @@ internal readonly ref struct Locomotion(EntityRow soldier, float dt)
     public void Travel(in Heading heading)
     {
         bool chasing = heading.Kind == Heading.Goal.Chase;
-        bool sidesteps = !chasing && IsBlocked();
+        int sidestep = chasing ? 0 : SidestepSide(heading);
         float hurry = Mathx.Lerp(1, chasing ? ChaseHurry : MarchHurry, heading.Distance / HurryDistance);
-        float pace = Math.Max(chasing ? property.moveSpeedBattle : property.moveSpeed * heading.Alignment, 0);
+        float pace = Math.Max(chasing ? property.moveSpeedBattle : property.moveSpeed * Pace(heading), 0);
         state.CurrentMoveSpeed = Mathx.Lerp(state.CurrentMoveSpeed, SpeedGain * pace * hurry, AccelerationRate * dt);
 
         float speed = state.CurrentMoveSpeed;
@@ -78,25 +81,40 @@ internal readonly ref struct Locomotion(EntityRow soldier, float dt)
         state.HandBrake = false;
         state.GoGoGo = true;
         var way = heading.Travel;
-        if (sidesteps)
-            way = (way + new Vector3(way.Z, 0, -way.X) * heading.Side).Normalized();
+        if (sidestep != 0)
+            way = (way + new Vector3(way.Z, 0, -way.X) * sidestep).Normalized();
         state.CurrentLinearVelocity = way * speed * Time.Scale;
         if (IsGrounded)
             state.CurrentLinearVelocity.Y = GroundedPress;
     }
 
     /// <summary>
-    /// Whether the soldier's last step came to less than a quarter of what it wanted, because others stand or walk in its
-    /// way. It then steps aside by half a right angle, towards its own side of the block, the way it already fans out:
-    /// one caught against a comrade, or between two that walk the other way, would otherwise push on until something gave.
+    /// How a walker's speed follows its team's facing. Against it, a walker of a marching team dawdles so that its slot
+    /// catches up; a standing team's slots stay put, and a soldier that must go to the back of the block would only be
+    /// swept along by the comrades that hurry to the front, so there it walks at its own pace.
     /// </summary>
-    private bool IsBlocked()
+    private static float Pace(in Heading heading) =>
+        heading.Kind == Heading.Goal.Slot && heading.TeamStands ? Math.Max(heading.Alignment, 1) : heading.Alignment;
+
+    /// <summary>
+    /// Which way the soldier steps aside, 1 to its right and -1 to its left, when its last step came to less than a
+    /// quarter of what it wanted because others stand or walk in its way; 0 when it was not held up. It steps away from
+    /// what held it, the side its push came from, so that two walking head on into each other step apart instead of the
+    /// same way. Only when the push came straight from ahead does it fall back on its own side of the block.
+    /// </summary>
+    private int SidestepSide(in Heading heading)
     {
         var wanted = state.CurrentLinearVelocity.XZ();
         if (!state.GoGoGo || wanted == Vector2.Zero)
-            return false;
-        float made = Vector2.Dot(soldier.Get<PhysicsBody>().Velocity.XZ(), Vector2.Normalize(wanted));
-        return made < BlockedShare * wanted.Length();
+            return 0;
+        var along = Vector2.Normalize(wanted);
+        var made = soldier.Get<PhysicsBody>().Velocity.XZ();
+        if (Vector2.Dot(made, along) >= BlockedShare * wanted.Length())
+            return 0;
+        float pushedRight = Vector2.Dot(made - wanted, new Vector2(along.Y, -along.X));
+        if (MathF.Abs(pushedRight) < HeadOnShare * wanted.Length())
+            return heading.Side;
+        return pushedRight > 0 ? 1 : -1;
     }
 
     /// <summary>Stops a traveller. One that stands its ground walks back to where it stopped when it is pushed away.</summary>

@@ -65,31 +65,41 @@ public sealed class MovementTests : IDisposable
         Assert.All(army, soldier => Assert.InRange((battle.PositionOf(soldier) + Slot(soldier)).XZ().Length(), 0, 0.6f));
     }
 
+    public static TheoryData<string, int> Musters => new()
+    {
+        { "heavy", 1 }, { "heavy", 2 }, { "heavy", 3 }, { "heavy", 4 },
+        { "mixed", 131 }, { "mixed", 136 }, { "mixed", 145 },
+    };
+
     /// <summary>
-    /// Soldiers are made in ranks behind the king in a shuffled order, so that many must cross the block to their slots;
-    /// heavy ones used to shoulder each other to a standstill, depending on the order.
+    /// Soldiers are made in ranks behind the king in a shuffled order, so that many must cross the block to their slots.
+    /// Heavy ones used to shoulder each other to a standstill, depending on the order. In a mixed army, mages and archers
+    /// made in the front ranks were swept forwards by the comrades hurrying to the front, and took ten seconds to come
+    /// back to the rear, or stepped aside into a spearman that walked head on into them and stepped aside the same way.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void AStandingArmyFormsUpWhateverOrderItsSoldiersAreMadeIn(int shuffle)
+    [MemberData(nameof(Musters))]
+    public void AStandingArmyFormsUpWhateverOrderItsSoldiersAreMadeIn(string army, int shuffle)
     {
-        int[] mix = [.. Enumerable.Repeat(SoldierTypes.Brute, 10), .. Enumerable.Repeat(SoldierTypes.Knight, 8),
-            .. Enumerable.Repeat(SoldierTypes.Infantry, 8), .. Enumerable.Repeat(SoldierTypes.Archer, 6)];
+        int[] mix = army == "heavy"
+            ? [.. Enumerable.Repeat(SoldierTypes.Brute, 10), .. Enumerable.Repeat(SoldierTypes.Knight, 8),
+                .. Enumerable.Repeat(SoldierTypes.Infantry, 8), .. Enumerable.Repeat(SoldierTypes.Archer, 6)]
+            : [.. Enumerable.Repeat(SoldierTypes.Infantry, 16), .. Enumerable.Repeat(SoldierTypes.Archer, 16),
+                .. Enumerable.Repeat(SoldierTypes.Knight, 8), .. Enumerable.Repeat(SoldierTypes.Mage, 8),
+                .. Enumerable.Repeat(SoldierTypes.Brute, 6)];
         new Random(shuffle).Shuffle(mix);
+        int rank = (int)MathF.Ceiling(MathF.Sqrt(mix.Length));
         foreach (var (i, type) in mix.Index())
         {
-            var place = new Vector3(i % 6 - 3, 0, 1 + i / 6) * 1.2f;
+            var place = new Vector3(i % rank - rank / 2, 0, 1 + i / rank) * 1.2f;
             CreateTeamSystem.Self.CreateSoldier(battle.Player, type, 1, place, Quaternion.Identity, 0);
         }
 
         battle.RunSeconds(8);
 
         // The team faces -z, so its frame is the world's turned half round.
-        var army = battle.SoldiersOf(battle.Player);
-        Assert.All(army, soldier => Assert.InRange((battle.PositionOf(soldier) + Slot(soldier)).XZ().Length(), 0, 0.6f));
+        var soldiers = battle.SoldiersOf(battle.Player);
+        Assert.All(soldiers, soldier => Assert.InRange((battle.PositionOf(soldier) + Slot(soldier)).XZ().Length(), 0, 0.6f));
     }
 
     [Theory]
