@@ -100,7 +100,9 @@ internal readonly ref struct Locomotion(EntityRow soldier, float dt)
     /// Which way the soldier steps aside, 1 to its right and -1 to its left, when its last step came to less than a
     /// quarter of what it wanted because others stand or walk in its way; 0 when it was not held up. It steps away from
     /// what held it, the side its push came from, so that two walking head on into each other step apart instead of the
-    /// same way. Only when the push came straight from ahead does it fall back on its own side of the block.
+    /// same way. Only when the push came straight from ahead does it fall back on the side of its slot, taken in its own
+    /// walking frame, the way its drift already fans out. For one walking to the back of the block that is the far side,
+    /// so two meeting exactly head on can still pick the same way; it is rare, for walkers drift sideways as they go.
     /// </summary>
     private int SidestepSide(in Heading heading)
     {
