@@ -58,11 +58,7 @@ public sealed class StagedBattle : IDisposable
         Switch<GameOverOverSystem>(on: false);
         Joystick.AutoFocusTeam = false;
 
-        ResourceManager.It.SetGameType(ResourceManager.GameType.chiji);
-        ResourceManager.It.StartMatch();
-        ResourceManager.It.AllEnchantmentManager.Reset();
-        CreateTeamSystem.Self.InitMyTeam(LevelConfig.It.GetData(GameInit.It.playerLevel));
-        ResourceManager.SetGameState(ResourceManager.GameState.GameStart);
+        ResourceManager.It.StartStagedGame();
         RunFrames(FramesToArrive);
         Teleport(Player, 0, 0);
     }

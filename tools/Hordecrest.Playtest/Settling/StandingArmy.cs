@@ -143,11 +143,7 @@ public static class StandingArmy
         Joystick.It.Enabled = false;
         Joystick.AutoFocusTeam = false;
 
-        ResourceManager.It.SetGameType(ResourceManager.GameType.chiji);
-        ResourceManager.It.StartMatch();
-        ResourceManager.It.AllEnchantmentManager.Reset();
-        CreateTeamSystem.Self.InitMyTeam(LevelConfig.It.GetData(GameInit.It.playerLevel));
-        ResourceManager.SetGameState(ResourceManager.GameState.GameStart);
+        ResourceManager.It.StartStagedGame();
         game.RunFrames(FramesToArrive);
     }
 

@@ -38,6 +38,19 @@ public sealed partial class ResourceManager
         AudioController.PlayGameSFX(AudioController.GameSFXType.mus_battle_start_stinger);
     }
 
+    /// <summary>
+    /// Starts a battle of the player's team alone, at the player's rank, with no rivals, no wild teams and no matching
+    /// screen: the stage on which a crowd's behaviour is tried out and measured.
+    /// </summary>
+    public void StartStagedGame()
+    {
+        SetGameType(GameType.chiji);
+        StartMatch();
+        AllEnchantmentManager.Reset();
+        CreateTeamSystem.Self.InitMyTeam(LevelConfig.It.GetData(GameInit.It.playerLevel));
+        SetGameState(GameState.GameStart);
+    }
+
     /// <summary>Called when the player leaves the results. The world is cleared in the next pass.</summary>
     public void GoToMainMenu()
     {
